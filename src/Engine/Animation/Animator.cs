@@ -1,0 +1,6 @@
+namespace Hearthmarch.Engine.Animation;
+
+public sealed class Animator : Component
+{
+    internal void Advance() { }
+}

@@ -1,0 +1,8 @@
+namespace Hearthmarch.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Hearthmarch.Engine.Input;
+
+public enum PointerAction
+{
+    Move,
+    Press,
+    Release,
+}

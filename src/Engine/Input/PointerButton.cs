@@ -1,0 +1,7 @@
+namespace Hearthmarch.Engine.Input;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}
