@@ -1,0 +1,39 @@
+namespace Hearthmarch.Engine.Animation;
+
+/// <summary>Draws a skin in the pose of the animator on its object or the nearest parent.</summary>
+public sealed class SkinRenderer(Skin skin) : Renderer
+{
+    /// <summary>A clip hides a part by shrinking it below this share of its volume.</summary>
+    private const float SmallestVolume = 1e-4f;
+
+    private Animator _animator = null!;
+    private Color _flash;
+    private float _flashStart;
+    private float _flashEnd;
+
+    public Skin Skin => skin;
+
+    /// <inheritdoc cref="DrawItem.Edge"/>
+    public Color Edge { get; set; }
+
+    public override Bounds Bounds => skin.Bounds.Transformed(Owner.Matrix);
+
+    /// <summary>Covers the skin with a colour that fades on the game clock.</summary>
+    public void Flash(Color color, float duration) =>
+        (_flash, _flashStart, _flashEnd) = (color, World.Clock.Time, World.Clock.Time + duration);
+
+    public override void Submit(DrawList list)
+    {
+        var flash = _flash.WithAlpha(_flash.A * (1 - Scalar.SmoothStep(_flashStart, _flashEnd, World.Clock.Time)));
+        var matrices = _animator.BoneMatrices;
+        foreach (var (bone, mesh) in skin.Parts)
+        {
+            if (matrices[bone.Index].GetDeterminant() > SmallestVolume)
+            {
+                list.Add(mesh, Material.Lit, matrices[bone.Index] * Owner.Matrix, Color.White, flash, Edge);
+            }
+        }
+    }
+
+    protected override void OnCreate() => _animator = Owner.GetInParents<Animator>();
+}
