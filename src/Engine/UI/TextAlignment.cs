@@ -1,0 +1,8 @@
+namespace Hearthmarch.Engine.UI;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Hearthmarch.Engine.UI;
+
+public enum Visibility
+{
+    Hidden,
+    Showing,
+    Visible,
+    Hiding,
+}

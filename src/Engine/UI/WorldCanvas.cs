@@ -1,0 +1,43 @@
+namespace Hearthmarch.Engine.UI;
+
+/// <summary>
+/// A canvas pinned to its object's place in the world: a point round which its rectangles are placed. It faces the
+/// viewer and keeps its size at any distance, lies under the screen's canvases, fades into the fog and takes no clicks.
+/// </summary>
+public sealed class WorldCanvas : Canvas
+{
+    /// <summary>How far outside the window, in canvas units, the point may lie with some of its tree still in sight.</summary>
+    private const float Reach = 200;
+
+    private const float FogFadeWidth = 1.5f;
+
+    internal override UiFrame? RootFrame() => IsActive && Sight.Of(World) is { } sight ? RootFrame(sight, out _) : null;
+
+    internal UiFrame? RootFrame(in Sight sight, out float depth)
+    {
+        var viewport = sight.Camera.WorldToViewport(Position);
+        var pixel = viewport.XY() * World.Display.Size;
+        var clearness = Scalar.Clamp01((sight.ClearRadius - Position.FlatDistanceTo(sight.ClearCenter)) / FogFadeWidth + 1);
+        depth = viewport.Z;
+        if (depth < sight.Camera.Near || clearness == 0 || !World.Ui.Screen.Grown(Reach * Scale).Contains(pixel))
+        {
+            return null;
+        }
+
+        // On a whole pixel, the parts of a moving label stay sharp and do not shiver against each other.
+        var toScreen = Matrix3x2.CreateScale(Owner.Scale.XY() * Scale) * Matrix3x2.CreateTranslation(Vector2.Round(pixel));
+        return WindowFrame() with { ToScreen = toScreen, Size = Vector2.Zero, Alpha = clearness };
+    }
+
+    /// <summary>What decides where and whether any world canvas is seen, looked up once for all of them.</summary>
+    internal readonly record struct Sight(Camera Camera, Vector3 ClearCenter, float ClearRadius)
+    {
+        public static Sight? Of(World world)
+        {
+            var fog = world.Find<FogCircle>();
+            return Camera.MainOf(world) is { } camera
+                ? new Sight(camera, fog?.Position ?? default, fog?.ClearRadius ?? float.PositiveInfinity)
+                : null;
+        }
+    }
+}
