@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     private Matrix4x4 _matrix;
     private bool _matrixIsFresh;
 
+    /// <summary>Raised by the first change of place, turn or size since <see cref="Matrix"/> was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -100,6 +103,7 @@ public sealed partial class SceneObject
         if (_matrixIsFresh)
         {
             _matrixIsFresh = false;
+            Moved?.Invoke();
             foreach (var child in _children)
             {
                 child.InvalidateTransform();
