@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Hearthmarch.Playtest.Shots;
+
+var root = new RootCommand("Plays, measures and photographs Hearthmarch.") { ShotsCommand.Create() };
+return root.Parse(args).Invoke();

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Hearthmarch.Desktop.Gl;
+
+/// <summary>Somewhere to draw. This class itself is the window; its subclasses lie off screen.</summary>
+internal class Surface(GL gl, uint handle = 0)
+{
+    public PixelSize Size { get; private set; }
+
+    protected GL Gl { get; } = gl;
+
+    protected uint Handle { get; } = handle;
+
+    /// <summary>A change of size loses the picture.</summary>
+    public void Resize(PixelSize size)
+    {
+        if (size != Size)
+        {
+            Size = size;
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+            Allocate();
+        }
+    }
+
+    /// <summary>Makes the whole of it the place where drawing goes.</summary>
+    public void Bind()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        Gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    public void Clear(Color color)
+    {
+        Bind();
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Stretches the picture over another.</summary>
+    public void CopyTo(Surface target) => CopyTo(target, 0, 0, Size);
+
+    /// <summary>Stretches a part of the picture, given by its bottom left corner, over another.</summary>
+    public void CopyTo(Surface target, int x, int y, PixelSize part)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
+        Gl.BlitFramebuffer(
+            x, y, x + part.Width, y + part.Height, 0, 0, target.Size.Width, target.Size.Height,
+            ClearBufferMask.ColorBufferBit, part == target.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    /// <summary>The picture as <see cref="Color.Packed"/> colours, bottom row first.</summary>
+    public uint[] ReadPixels()
+    {
+        var pixels = new uint[Size.Width * Size.Height];
+        Bind();
+        Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    /// <summary>Makes room for a picture of the new size while this surface is bound.</summary>
+    protected virtual void Allocate() { }
+}

@@ -1,0 +1,55 @@
+using Hearthmarch.Desktop.Gl;
+using Silk.NET.OpenGL;
+
+namespace Hearthmarch.Desktop.Rendering;
+
+/// <summary>Draws a world's whole picture: the cameras that have a texture, then the main camera, then the UI.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly SceneRenderer _scene;
+    private readonly CameraFilm _mainFilm;
+    private readonly GpuCopies<RenderTexture, CameraFilm> _films;
+
+    public FrameRenderer(GL gl)
+    {
+        _scene = new SceneRenderer(gl);
+        _mainFilm = new CameraFilm(gl);
+        _films = new(_ => new CameraFilm(gl));
+    }
+
+    public void Draw(World world, Surface output)
+    {
+        _films.Sweep();
+        foreach (var camera in world.All<Camera>())
+        {
+            if (camera.Target is { } target)
+            {
+                _films[target].Expose(_scene, camera, PixelSize.Of(target.Size));
+            }
+        }
+
+        output.Resize(PixelSize.Of(world.Display.Size));
+        if (Camera.MainOf(world) is { } main)
+        {
+            _mainFilm.Expose(_scene, main, PixelSize.Of(world.Display.Size * world.Display.RenderScale));
+            _mainFilm.Picture.CopyTo(output);
+        }
+        else
+        {
+            output.Clear(Color.Black);
+        }
+
+        // The UI is drawn here: the output is bound and whole; depth test, culling and blending are off.
+        output.Bind();
+    }
+
+    /// <summary>The OpenGL texture of a camera's picture: bottom row first, its alpha multiplied in.</summary>
+    public uint TextureOf(RenderTexture texture) => _films[texture].Picture.Texture;
+
+    public void Dispose()
+    {
+        _films.Dispose();
+        _mainFilm.Dispose();
+        _scene.Dispose();
+    }
+}

@@ -1,0 +1,15 @@
+uniform sampler2D picture;
+uniform vec2 texel;
+
+in vec2 at;
+
+out vec4 pixel;
+
+vec2 near(float x, float y) {
+    return textureLod(picture, at + vec2(x, y) * texel, 0.0).rg;
+}
+
+// Each look falls between four texels, so four looks blend a round patch of them.
+void main() {
+    pixel = vec4((near(0.9, 0.45) + near(-0.45, 0.9) + near(-0.9, -0.45) + near(0.45, -0.9)) * 0.25, 0.0, 0.0);
+}
