@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hearthmarch.Engine.Navigation;
 
 /// <summary>
@@ -115,6 +117,8 @@ internal sealed class ClearanceMap
         bool Covers(int x, int z) => ground.GapTo(CenterOf(x, z) - Vector3.UnitY * CellSize, 2 * CellSize, out _) <= 0;
     }
 
+    // Scans are too rare for the runtime to optimise their loops by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Carve(Solid obstacle)
     {
         var (min, max) = (CellAt(obstacle.Bounds.Min - new Vector3(Reach)), CellAt(obstacle.Bounds.Max + new Vector3(Reach)));

@@ -6,7 +6,7 @@ public sealed class LocalAvoidance : Component
     internal const float LookAhead = 0.6f;
 
     private const float SwerveStep = 15;
-    private const float WidestSwerve = 105;
+    private const float WidestSwerve = 150;
 
     /// <summary>Which way it swerves, 1 or -1; 0 on a free way. Keeping to one side is what gets it round a crowd.</summary>
     private int _side;

@@ -71,17 +71,12 @@ public sealed partial class NavAgent
 
     private void Arrive()
     {
-        var end = _route.End;
         if (_route.EndsShort)
         {
-            SearchPath();
-            if (_route.End.FlatDistanceTo(end) > Radius)
-            {
-                return;
-            }
+            // The goal is known to be within reach, and it has stayed put long enough to be worth a full search.
+            _route.Plan(Finder, Position, Destination, budget: int.MaxValue);
         }
-
-        if (_sidesteps++ < MostSidesteps && FreeSpotNearby() is { } spot)
+        else if (_sidesteps++ < MostSidesteps && FreeSpotNearby() is { } spot)
         {
             _route.LeadStraightTo(spot);
         }

@@ -6,6 +6,9 @@ namespace Hearthmarch.Engine.Navigation;
 /// </summary>
 public sealed partial class NavAgent : Component
 {
+    /// <summary>The most cells that a search visits, since a destination may be sent anew at every step.</summary>
+    private const int SearchBudget = 2500;
+
     private readonly Route _route = new();
     private LocalAvoidance? _avoidance;
 
@@ -39,7 +42,7 @@ public sealed partial class NavAgent : Component
 
     public void SearchPath()
     {
-        _route.Plan(Finder, Position, Destination);
+        _route.Plan(Finder, Position, Destination, SearchBudget);
         _sidesteps = 0;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hearthmarch.Engine.Navigation;
 
 /// <summary>Which open cells hang together. It tells that a goal is out of reach without a search for it.</summary>
@@ -17,6 +19,7 @@ internal sealed class RegionMap(ClearanceMap map, float clearance)
 
     public int this[int cell] => _regions[cell];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Label()
     {
         Array.Clear(_regions);
@@ -58,6 +61,7 @@ internal sealed class RegionMap(ClearanceMap map, float clearance)
 
     private bool Belongs(int cell, int region) => region == Any ? _regions[cell] > Closed : _regions[cell] == region;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Flood(int seed, int region)
     {
         var count = 0;

@@ -3,8 +3,6 @@ namespace Hearthmarch.Engine.Navigation;
 /// <summary>The corners that an agent still has to pass; the last is where its way ends.</summary>
 internal sealed class Route
 {
-    /// <summary>The most cells that one search visits. An agent whose search ends short searches again from there.</summary>
-    private const int SearchBudget = 2500;
     private const float CornerReach = 0.2f;
 
     private readonly List<Vector3> _corners = [];
@@ -16,8 +14,6 @@ internal sealed class Route
     /// <summary>Whether the search gave up before it came to the goal.</summary>
     public bool EndsShort { get; private set; }
 
-    public Vector3 End => _corners[^1];
-
     public void Clear() => _corners.Clear();
 
     public void LeadStraightTo(Vector3 end)
@@ -27,7 +23,7 @@ internal sealed class Route
         EndsShort = false;
     }
 
-    public void Plan(PathFinder? finder, Vector3 from, Vector3 destination)
+    public void Plan(PathFinder? finder, Vector3 from, Vector3 destination, int budget)
     {
         if (finder == null)
         {
@@ -43,10 +39,10 @@ internal sealed class Route
         }
         else
         {
-            finder.FindWay(from, goal, finder.Clearance, SearchBudget, _corners);
+            finder.FindWay(from, goal, finder.Clearance, budget, _corners);
         }
 
-        EndsShort = End != goal;
+        EndsShort = _corners[^1] != goal;
     }
 
     /// <summary>The corner to head for, having dropped those that are passed or can be cut.</summary>

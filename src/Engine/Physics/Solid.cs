@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hearthmarch.Engine.Physics;
 
 /// <summary>
@@ -52,6 +54,7 @@ internal readonly struct Solid(Vector3 center, Quaternion rotation, Vector3 exte
     /// below. Exact for shapes that stand upright or lie level.
     /// </summary>
     /// <param name="away">The level direction in which the distance grows; not of unit length.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float GapTo(Vector3 foot, float height, out Vector3 away)
     {
         var point = foot with { Y = Math.Clamp(center.Y, foot.Y, foot.Y + height) };
@@ -67,12 +70,14 @@ internal readonly struct Solid(Vector3 center, Quaternion rotation, Vector3 exte
         return (distance > Contact ? distance : -DepthInCore(point, out away)) - padding;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector3 ToLocal(Vector3 point)
     {
         var offset = point - center;
         return new(Vector3.Dot(offset, _right), Vector3.Dot(offset, _up), Vector3.Dot(offset, _forward));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector3 ClosestOnCore(Vector3 point)
     {
         var local = Vector3.ClampNative(ToLocal(point), -extents, extents);

@@ -1,0 +1,112 @@
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Engine.Navigation;
+
+public class NavigationTests
+{
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void Agents_cross_a_wood_and_a_long_wall_without_touching_them_and_settle_apart(int fps)
+    {
+        var random = new RandomSource(fps);
+        var trees = Enumerable.Range(0, 60).Select(_ => Terrain.Rock(random.Range(-14f, 14f), random.Range(-22f, -4f), 0.7f));
+        using var test = Level(fps, [Terrain.Wall(0, 0, length: 60, thickness: 0.3f), .. trees]);
+        var goal = new Vector3(0, 0, 6);
+        var agents = Enumerable.Range(0, 6).Select(i => Send(test, new(i - 3, 0, -26), goal)).ToList();
+
+        for (var frame = 0; frame < 20 * fps; frame++)
+        {
+            test.Step();
+            Assert.DoesNotContain(agents, agent => test.World.IsBlocked(agent.Position, 0.15f));
+        }
+
+        Assert.All(agents, agent =>
+        {
+            Assert.True(agent.ReachedDestination);
+            Assert.InRange(agent.Position.DistanceTo(goal), 0, 2.5f);
+            Assert.DoesNotContain(agents, other => other != agent && other.Position.DistanceTo(agent.Position) < 0.85f);
+        });
+    }
+
+    [Fact]
+    public void A_river_stops_a_walker_at_its_bank_until_a_scan_finds_the_bridge()
+    {
+        var gap = Terrain.Wall(20, 0, length: 4, thickness: 4);
+        using var test = Level(60, Terrain.Wall(-12, 0, length: 60, thickness: 4), gap, Terrain.Wall(32, 0, length: 20, thickness: 4));
+        var (start, goal) = (new Vector3(0, 0, -10), new Vector3(0, 0, 10));
+        var agent = Send(test, start, goal);
+        test.Run(3);
+        Assert.False(test.World.Navigation.CanWalk(start, goal));
+        Assert.True(agent.ReachedDestination);
+        Assert.Equal(0, agent.Position.DistanceTo(new(0, 0, -2.5f)), 0.5f);
+
+        gap.SetActive(false);
+        test.World.Navigation.Scan();
+
+        Assert.True(test.World.Navigation.CanWalk(start, goal, radius: 0.8f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(45)]
+    public void Agents_pass_a_gap_that_a_wider_walker_does_not(float yaw)
+    {
+        var half = new Vector3(40.6f, 0, 0).TurnedBy(yaw);
+        using var test = Level(60, Terrain.Wall(half.X, half.Z, length: 80, yaw), Terrain.Wall(-half.X, -half.Z, length: 80, yaw));
+        var goal = new Vector3(3, 0, 8);
+        var agent = Send(test, -goal, goal);
+
+        test.Run(4);
+
+        Assert.Equal(0, agent.Position.DistanceTo(goal), 0.11f);
+        Assert.False(test.World.Navigation.CanWalk(-goal, goal, radius: 0.9f));
+    }
+
+    [Fact]
+    public void An_avoiding_agent_walks_round_a_rank_that_it_does_not_disturb()
+    {
+        using var test = Level(60);
+        var rank = Enumerable.Range(-2, 5).Select(i => test.Add(new NavAgent(), new(i * 1.1f, 0, 0))).ToList();
+        var agent = Send(test, new(0, 0, -5), new(0, 0, 5), avoids: true);
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            test.Step();
+            Assert.DoesNotContain(rank, other => other.Position.DistanceTo(agent.Position) < 0.6f || other.Position.Z != 0);
+        }
+
+        Assert.Equal(5, agent.Position.Z, 0.11f);
+    }
+
+    [Fact]
+    public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
+    {
+        using var test = Level(60);
+        var agent = test.Add(new NavAgent());
+        test.World.Add(Terrain.Rock(1, 0, 3));
+
+        test.World.Navigation.Scan();
+
+        Assert.False(test.World.IsBlocked(agent.Position, 0.3f));
+        Assert.InRange(agent.Position.Length(), 2, 3);
+    }
+
+    private static TestWorld Level(int fps, params SceneObject[] obstacles)
+    {
+        var test = new TestWorld(fps);
+        test.World.Scenes.Active.AddTogether([Terrain.Ground(), .. obstacles]);
+        test.World.Navigation.Scan();
+        return test;
+    }
+
+    private static NavAgent Send(TestWorld test, Vector3 from, Vector3 to, bool avoids = false)
+    {
+        var agent = new NavAgent { MaxSpeed = 7 };
+        test.World.Add(new SceneObject("Walker", from) { agent, new LocalAvoidance { Enabled = avoids } });
+        agent.Destination = to;
+        agent.SearchPath();
+        return agent;
+    }
+}
