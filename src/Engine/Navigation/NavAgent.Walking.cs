@@ -11,7 +11,7 @@ public sealed partial class NavAgent
     /// <summary>The speed at which walkers part, for each unit of length by which they overlap.</summary>
     private const float PartingRate = 8;
 
-    private const int MostSidesteps = 3;
+    private const int MostSidesteps = 8;
     private const float SidestepLength = 0.3f;
     private const float LongestSidestep = 2;
 
@@ -89,8 +89,8 @@ public sealed partial class NavAgent
     /// <summary>Where to stand instead, when somebody stands here already.</summary>
     private Vector3? FreeSpotNearby()
     {
-        var neighbours = World.Navigation.Crowd.Around(this, LongestSidestep);
-        if (!IsTaken(Vector3.Zero, margin: 0))
+        var neighbours = World.Navigation.Crowd.Around(this, Position.FlatDistanceTo(_route.Goal) + LongestSidestep);
+        if (!IsTaken(Position, margin: 0))
         {
             return null;
         }
@@ -99,9 +99,8 @@ public sealed partial class NavAgent
         {
             for (var turn = 0; turn < 360; turn += 30)
             {
-                var step = (Owner.Forward * distance).TurnedBy(turn);
-                var spot = Position + step;
-                if (!IsTaken(step, StoppingDistance) && Finder?.HasRoom(spot) != false && World.Navigation.IsClear(Position, spot))
+                var spot = _route.Goal + (Owner.Forward * distance).TurnedBy(turn);
+                if (!IsTaken(spot, StoppingDistance) && Finder?.HasRoom(spot) != false && World.Navigation.IsClear(Position, spot))
                 {
                     return spot;
                 }
@@ -110,11 +109,11 @@ public sealed partial class NavAgent
 
         return null;
 
-        bool IsTaken(Vector3 step, float margin)
+        bool IsTaken(Vector3 spot, float margin)
         {
             foreach (var neighbour in neighbours)
             {
-                if (!neighbour.IsUnderWay && neighbour.Offset.DistanceTo(step) < neighbour.Spacing + margin)
+                if (!neighbour.IsUnderWay && neighbour.Offset.FlatDistanceTo(spot - Position) < neighbour.Spacing + margin)
                 {
                     return true;
                 }

@@ -11,6 +11,9 @@ internal sealed class Route
 
     public bool IsOnLastLeg => _corners.Count == 1;
 
+    /// <summary>The point within reach that is nearest to the destination.</summary>
+    public Vector3 Goal { get; private set; }
+
     /// <summary>Whether the search gave up before it came to the goal.</summary>
     public bool EndsShort { get; private set; }
 
@@ -25,24 +28,22 @@ internal sealed class Route
 
     public void Plan(PathFinder? finder, Vector3 from, Vector3 destination, int budget)
     {
+        Goal = finder?.NearestReachable(from, destination, finder.Clearance) ?? destination;
         if (finder == null)
         {
-            LeadStraightTo(destination);
-            return;
+            LeadStraightTo(Goal);
         }
-
-        var goal = finder.NearestReachable(from, destination, finder.Clearance);
-        if (_corners.Count > 1 && !finder.CanSee(from, goal) && finder.CanSee(_corners[^2], goal))
+        else if (_corners.Count > 1 && !finder.CanSee(from, Goal) && finder.CanSee(_corners[^2], Goal))
         {
             // A goal that drifts behind an obstacle needs no new search.
-            _corners[^1] = goal;
+            _corners[^1] = Goal;
         }
         else
         {
-            finder.FindWay(from, goal, finder.Clearance, budget, _corners);
+            finder.FindWay(from, Goal, finder.Clearance, budget, _corners);
         }
 
-        EndsShort = _corners[^1] != goal;
+        EndsShort = _corners[^1] != Goal;
     }
 
     /// <summary>The corner to head for, having dropped those that are passed or can be cut.</summary>
