@@ -32,5 +32,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Replaces the pixels of a part.</summary>
+    public void Patch(int x, int y, PixelSize size, ReadOnlySpan<byte> pixels)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
     public void Dispose() => _gl.DeleteTexture(Handle);
 }

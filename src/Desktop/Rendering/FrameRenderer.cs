@@ -1,4 +1,5 @@
 using Hearthmarch.Desktop.Gl;
+using Hearthmarch.Desktop.UI;
 using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Desktop.Rendering;
@@ -9,16 +10,19 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene;
     private readonly CameraFilm _mainFilm;
     private readonly GpuCopies<RenderTexture, CameraFilm> _films;
+    private readonly UiRenderer _ui;
 
     public FrameRenderer(GL gl)
     {
         _scene = new SceneRenderer(gl);
         _mainFilm = new CameraFilm(gl);
         _films = new(_ => new CameraFilm(gl));
+        _ui = new UiRenderer(gl, texture => _films[texture].Picture.Texture);
     }
 
     public void Draw(World world, Surface output)
     {
+        _ui.Prepare(world);
         _films.Sweep();
         foreach (var camera in world.All<Camera>())
         {
@@ -39,15 +43,13 @@ internal sealed class FrameRenderer : IDisposable
             output.Clear(Color.Black);
         }
 
-        // The UI is drawn here: the output is bound and whole; depth test, culling and blending are off.
         output.Bind();
+        _ui.Draw(output.Size);
     }
-
-    /// <summary>The OpenGL texture of a camera's picture: bottom row first, its alpha multiplied in.</summary>
-    public uint TextureOf(RenderTexture texture) => _films[texture].Picture.Texture;
 
     public void Dispose()
     {
+        _ui.Dispose();
         _films.Dispose();
         _mainFilm.Dispose();
         _scene.Dispose();
