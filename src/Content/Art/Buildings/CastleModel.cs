@@ -1,0 +1,213 @@
+using static Hearthmarch.Content.Art.Buildings.Paints;
+using static Hearthmarch.Content.Art.Palette;
+
+namespace Hearthmarch.Content.Art.Buildings;
+
+/// <summary>The castle at each of its levels: one ground plan, on which every level builds higher and richer.</summary>
+internal sealed class CastleModel
+{
+    public const int HighestLevel = 5;
+    public const float TowerRadius = 1.25f;
+
+    /// <summary>The middle of the back right tower; the other three mirror it.</summary>
+    public static readonly Vector3 Corner = new(4.6f, 0, 3.9f);
+
+    private static readonly Mesh?[] Built = new Mesh?[HighestLevel];
+    private static readonly Vector3 Hall = new(0, 0, 0.9f);
+
+    private readonly MeshBuilder _mesh = new();
+    private readonly int _level;
+
+    private CastleModel(int level) => _level = level;
+
+    private float WallHeight => 1.7f + 0.15f * _level;
+
+    private float HallHeight => _level < 3 ? 3.5f : 4.3f;
+
+    private Color? Gilding => _level >= 4 ? Gold : null;
+
+    public static Mesh AtLevel(int level) => Built[level - 1] ??= new CastleModel(level).Build();
+
+    private Mesh Build()
+    {
+        Courtyard();
+        _mesh.BothSides(_ => CurtainWalls());
+        Gatehouse();
+        GreatHall();
+        GreatTower();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            FrontTower(Corner * new Vector3(side, 0, -1));
+            BackTower(Corner * new Vector3(side, 0, 1));
+            Turrets(side);
+        }
+
+        return _mesh.BuildFront();
+    }
+
+    private void Courtyard()
+    {
+        _mesh.Patch(_level < 3 ? Moss : Sandstone, Corner.XZ() * 2, new(0, 0.05f, 0));
+        _mesh.Barrel(new(-3.3f, 0, -0.9f)).Crate(new(3.3f, 0, -0.7f), yaw: 15);
+        _mesh.BothSides(side => side.Bush(new(2.75f, 0, -4.85f), 0.85f, blooms: _level < 3 ? Linen : Blossom));
+    }
+
+    private void CurtainWalls()
+    {
+        var (x, y, z) = (Corner.X, WallHeight, Corner.Z);
+        _mesh.StoneWall(Limestone, new(2.6f, y, 0.9f), new(2.6f, 0, -z)).Patch(Sandstone, new(2.6f, 0.7f), new(2.6f, y + 0.01f, -z));
+        _mesh.Merlons(Limestone, new(1.95f, y, -z - 0.33f), new(3.4f, y, -z - 0.33f));
+        _mesh.Block(Limestone, new(0.9f, y, z * 2), new(x, 0, 0)).Patch(Sandstone, new(0.7f, z * 2), new(x, y + 0.01f, 0));
+        _mesh.Merlons(Limestone, new(x + 0.33f, y, -2.3f), new(x + 0.33f, y, 2.3f));
+        _mesh.Block(Limestone, new(x, y, 0.9f), new(x / 2, 0, z));
+        _mesh.Merlons(Limestone, new(1.7f, y, z + 0.33f), new(3.3f, y, z + 0.33f));
+        if (_level >= 2)
+        {
+            _mesh.Banner(Ours, new(2.7f, y - 0.08f, -z - 0.56f), scale: 0.85f);
+        }
+    }
+
+    private void Gatehouse()
+    {
+        const float Front = -0.85f;
+        var height = WallHeight + 1.25f;
+        using var place = _mesh.Place(new(0, 0, -Corner.Z - 0.2f));
+        _mesh.StoneWall(Limestone, new(3.1f, height, 1.7f));
+        _mesh.Door(Wood, 1.6f, 1.95f, new(0, 0, Front - 0.08f));
+        _mesh.Block(Sandstone, new(3.35f, 0.2f, 1.95f), new(0, height - 0.15f, 0));
+        _mesh.Merlons(Limestone, new(-1.42f, height, Front), new(1.42f, height, Front));
+        _mesh.Arms(0.85f, new(0, height - 0.5f, Front - 0.2f));
+        _mesh.BothSides(side => side.Lantern(new(1.24f, 1.35f, Front - 0.16f)));
+        _mesh.Block(Granite, new(2.3f, 0.07f, 0.7f), new(0, 0, Front - 0.35f));
+        if (_level >= 2)
+        {
+            _mesh.HipRoof(Ours, new(2.5f, 0.95f, 1.3f), new(0, height + 0.2f, 0.2f), ridge: 1.2f);
+            _mesh.Patch(Crimson, new(1.4f, 0.75f), new(0, 0.08f, Front - 0.4f));
+        }
+        else
+        {
+            _mesh.Patch(Plank, new(2.7f, 1.3f), new(0, height + 0.06f, 0.1f));
+        }
+    }
+
+    private void GreatHall()
+    {
+        const float Storey = 1.5f;
+        var eaves = HallHeight;
+        using var place = _mesh.Place(Hall);
+        _mesh.StoneWall(Limestone, new(5, eaves - Storey, 3.2f));
+        _mesh.TimberFrame(new(5.3f, Storey, 3.5f), new(0, eaves - Storey, 0));
+        _mesh.GableRoof(Ours, Plaster, new(5.9f, 1.9f, 3.9f), new(0, eaves, 0));
+        _mesh.BothSides(side => side.Lancet(new(1.75f, eaves - 1.25f, -1.76f)));
+
+        // The bay over the hall's door, under a gable of its own.
+        _mesh.StoneWall(Limestone, new(2, eaves + 0.3f, 1), new(0, 0, -1.7f));
+        _mesh.GableRoof(Ours, Limestone, new(2.5f, 1.3f, 2.5f), new(0, eaves + 0.3f, -1.22f), yaw: 90);
+        _mesh.Lancet(new(0, eaves - 0.55f, -2.21f), height: 1.15f);
+        if (_level >= 4)
+        {
+            _mesh.Box(Gold, new(6, 0.14f, 0.3f), new(0, eaves + 2.05f, 0));
+            _mesh.Cone(Gold, 0.16f, 0.6f, new(0, eaves + 1.65f, -2.4f), sides: 4);
+        }
+    }
+
+    /// <summary>A bell turret on the ridge at first; from the third level the tower that crowns the realm.</summary>
+    private void GreatTower()
+    {
+        if (_level < 3)
+        {
+            Turret(Hall + new Vector3(0, HallHeight + 1.2f, 0.2f), radius: 0.5f + 0.12f * _level, height: 0.9f + 0.5f * _level);
+            return;
+        }
+
+        const float Radius = 1.45f;
+        var height = 5.3f + 0.75f * _level;
+        using var place = _mesh.Place(Hall + new Vector3(0, 0, 1.5f));
+        _mesh.Drum(Limestone, Radius, height).Gallery(Limestone, Radius, 0.35f, new(0, height, 0));
+        Windows(Radius, height - 1.6f);
+        if (_level == 3)
+        {
+            Roof(Radius + 0.5f, height, Ours);
+            return;
+        }
+
+        _mesh.MerlonRing(Limestone, Radius + 0.35f, new(0, height, 0));
+        _mesh.Band(Limestone, Masonry.Round(1.1f, height), Masonry.Round(1.1f, height + 1.5f));
+        Windows(1.1f, height + 0.4f);
+        Roof(1.4f, height + 1.5f, _level == HighestLevel ? Gold : Ours);
+    }
+
+    private void FrontTower(Vector3 at)
+    {
+        var height = 2.7f + 0.3f * _level;
+        using var place = _mesh.Place(at);
+        Tower(height);
+        Roof(TowerRadius + 0.32f, height, Ours);
+    }
+
+    private void BackTower(Vector3 at)
+    {
+        var height = _level == 1 ? 3.1f : 3.3f + 0.6f * _level;
+        using var place = _mesh.Place(at);
+        Tower(height);
+        if (_level == 1)
+        {
+            _mesh.MerlonRing(Limestone, TowerRadius + 0.2f, new(0, height, 0)).Flag(Ours, new(0, height, 0), pole: 1.7f);
+        }
+        else
+        {
+            Roof(TowerRadius + 0.32f, height, Ours);
+        }
+    }
+
+    private void Turrets(float side)
+    {
+        if (_level >= 3)
+        {
+            Turret(new(side * 1.6f, WallHeight + 0.2f, -Corner.Z - 0.75f), radius: 0.46f, height: 1.45f);
+        }
+
+        if (_level >= 4)
+        {
+            Turret(Hall + new Vector3(side * 2.75f, HallHeight - 1.4f, -1.5f), radius: 0.58f, height: 2.5f);
+        }
+
+        if (_level == HighestLevel)
+        {
+            Turret(Hall + new Vector3(side * 1.85f, 6.3f, 1.3f), radius: 0.55f, height: 2.1f);
+            _mesh.Bunting(new(side * 1.9f, 3.8f, -4.9f), new(side * 3.7f, 3.8f, -4.9f), Gold, Crimson, Linen);
+        }
+    }
+
+    private void Tower(float height)
+    {
+        _mesh.Drum(Limestone, TowerRadius, height).Gallery(Limestone, TowerRadius, 0.2f, new(0, height, 0));
+        using var front = _mesh.OnFacet(TowerRadius, 0);
+        _mesh.Lancet(new(0, height - 1.65f, 0));
+    }
+
+    private void Turret(Vector3 at, float radius, float height)
+    {
+        using var place = _mesh.Place(at);
+        _mesh.Lathe(Limestone, [(0.1f, -0.6f), (radius, 0), (radius, height)]);
+        _mesh.Lancet(new(0, height - 0.85f, -radius * 0.92f), height: 0.5f);
+        _mesh.Spire(_level == HighestLevel ? Gold : Ours, radius + 0.2f, radius * 2.6f, new(0, height, 0), Gilding);
+        _mesh.Ball(Gold, new(0.12f), new(0, height + radius * 2.6f, 0), sides: 4, bands: 2);
+    }
+
+    private void Windows(float radius, float y)
+    {
+        for (var facet = -1; facet <= 1; facet++)
+        {
+            using var face = _mesh.OnFacet(radius, facet);
+            _mesh.Lancet(new(0, y, 0));
+        }
+    }
+
+    private void Roof(float radius, float y, Color color)
+    {
+        var height = radius * 1.6f;
+        _mesh.Spire(color, radius, height, new(0, y, 0), Gilding);
+        _mesh.Flag(_level == HighestLevel ? Crimson : Gold, new(0, y + height - 0.2f, 0));
+    }
+}
