@@ -1,0 +1,71 @@
+using Hearthmarch.Content;
+using Hearthmarch.Desktop.Gl;
+using Hearthmarch.Desktop.Platform;
+
+namespace Hearthmarch.Desktop;
+
+/// <summary>One run of the game, from its data folder to its exit code.</summary>
+internal static class Launcher
+{
+    public const string GameName = "Hearthmarch";
+
+    private const int Failure = 1;
+
+    public static int Play(string? dataFolder, PixelSize size, bool debug)
+    {
+        using var log = new LogFile();
+        try
+        {
+            using var signals = new QuitSignals();
+            var settings = new WorldSettings
+            {
+                Seed = Random.Shared.Next(),
+                DataDirectory = MakeDataFolder(dataFolder),
+                Debug = debug,
+                LogSink = log.Write,
+            };
+            log.Open(Path.Combine(settings.DataDirectory, "game.log"));
+            settings = settings with { OpenAddress = new Browser(settings.AssetDirectory, log.Write).Open };
+
+            // Waking the graphics driver takes about as long as setting the game up, so the two go side by side.
+            var setUp = Task.Run(() => NewGame(settings));
+            using var host = new Host(GameName, size);
+            log.Write(LogLevel.Info, $"{GameName} draws with {host.Window.Driver}.");
+            host.Run(setUp.GetAwaiter().GetResult(), signals.Token);
+            return 0;
+        }
+        catch (FatalException fatal)
+        {
+            log.Write(LogLevel.Error, fatal.Message);
+            return Failure;
+        }
+        catch (Exception fault)
+        {
+            log.Write(LogLevel.Info, fault.ToString());
+            log.Write(LogLevel.Error, $"{GameName} had to stop; game.log says more. {fault.Message.ReplaceLineEndings(" ")}");
+            return Failure;
+        }
+    }
+
+    private static World NewGame(WorldSettings settings)
+    {
+        var world = new World(settings);
+        HearthmarchGame.Start(world);
+        return world;
+    }
+
+    private static string MakeDataFolder(string? path)
+    {
+        path ??= Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameName);
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new FatalException($"The data folder '{path}' cannot be made: {cause.Message}", cause);
+        }
+    }
+}
