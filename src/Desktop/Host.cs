@@ -53,6 +53,7 @@ internal sealed class Host : IDisposable
     public void Frame(World world, float length)
     {
         world.Display.Size = Window.Size.Vector;
+        world.Display.PixelReader = _renderer;
         world.Step(length);
         _renderer.Draw(world, Window.Surface);
         Window.Present();

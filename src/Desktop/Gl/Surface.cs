@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Hearthmarch.Engine.Graphics.Texture;
 
 namespace Hearthmarch.Desktop.Gl;
 
@@ -50,13 +51,12 @@ internal class Surface(GL gl, uint handle = 0)
             ClearBufferMask.ColorBufferBit, part == target.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
-    /// <summary>The picture as <see cref="Color.Packed"/> colours, bottom row first.</summary>
-    public uint[] ReadPixels()
+    public Texture Read()
     {
-        var pixels = new uint[Size.Width * Size.Height];
+        var copy = new Texture(Size.Width, Size.Height);
         Bind();
-        Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels.AsSpan());
+        return copy;
     }
 
     /// <summary>Makes room for a picture of the new size while this surface is bound.</summary>

@@ -1,11 +1,12 @@
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.UI;
 using Silk.NET.OpenGL;
+using Texture = Hearthmarch.Engine.Graphics.Texture;
 
 namespace Hearthmarch.Desktop.Rendering;
 
 /// <summary>Draws a world's whole picture: the cameras that have a texture, then the main camera, then the UI.</summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed class FrameRenderer : IPixelReader, IDisposable
 {
     private readonly SceneRenderer _scene;
     private readonly CameraFilm _mainFilm;
@@ -45,6 +46,13 @@ internal sealed class FrameRenderer : IDisposable
 
         output.Bind();
         _ui.Draw(output.Size);
+    }
+
+    public Texture Read(RenderTexture source)
+    {
+        var picture = _films[source].Picture;
+        picture.Resize(PixelSize.Of(source.Size));
+        return picture.Read();
     }
 
     public void Dispose()

@@ -11,4 +11,7 @@ public sealed class Display
 
     /// <summary>Frames a second that the host aims for; 0 for as many as it can.</summary>
     public int TargetFrameRate { get; set; }
+
+    /// <summary>Null in a world that nothing draws.</summary>
+    public IPixelReader? PixelReader { get; set; }
 }

@@ -1,16 +1,16 @@
 using System.Runtime.InteropServices;
-using Hearthmarch.Desktop.Gl;
 using SkiaSharp;
 
 namespace Hearthmarch.Playtest.Shots;
 
 internal static class Png
 {
-    /// <param name="pixels">Packed colours, bottom row first. Their alpha is ignored, as a window ignores it.</param>
-    public static void Save(string path, PixelSize size, uint[] pixels)
+    /// <summary>The picture's alpha is ignored, as a window ignores it.</summary>
+    public static void Save(string path, Texture picture)
     {
-        uint[] opaque = [.. pixels.Chunk(size.Width).Reverse().SelectMany(row => row).Select(pixel => pixel | Color.Black.Packed)];
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var topRowFirst = picture.Pixels.Chunk(picture.Width).Reverse().SelectMany(row => row);
+        uint[] opaque = [.. topRowFirst.Select(pixel => pixel | Color.Black.Packed)];
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(opaque.AsSpan()));
         using var data = image.Encode();
         File.WriteAllBytes(path, data.AsSpan());

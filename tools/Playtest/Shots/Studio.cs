@@ -114,7 +114,7 @@ internal sealed class Studio : IDisposable
         World.Step(0);
         _renderer.Draw(World, _picture);
         var path = Path.Combine(_folder.FullName, $"{name}.png");
-        Png.Save(path, _picture.Size, _picture.ReadPixels());
+        Png.Save(path, _picture.Read());
         Console.WriteLine(path);
     }
 
