@@ -19,6 +19,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     /// <summary>Whether the object is destroyed with the last particle. Only for an effect that ends by itself.</summary>
     public bool DestroysOwner { get; init; }
 
+    /// <summary>Played and stopped with the particles: their sound, say.</summary>
+    public FeedbackSequence? Feedback { get; init; }
+
     /// <summary>True until the last particle is gone.</summary>
     public bool IsPlaying => World.Clock.Time < _emission.End;
 
@@ -30,6 +33,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     public void Play()
     {
         _emission = Emission.Begin(effect, World, HeadStart);
+        Feedback?.Play();
         if (InWorldSpace && IsActive)
         {
             _tracing?.Stop();
@@ -43,7 +47,11 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     }
 
     /// <summary>Emits no more; what is in the air lives out its life.</summary>
-    public void Stop() => _emission = _emission.StoppedAt(World.Clock.Time);
+    public void Stop()
+    {
+        _emission = _emission.StoppedAt(World.Clock.Time);
+        Feedback?.Stop();
+    }
 
     public override void Submit(DrawList list)
     {
@@ -52,6 +60,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
             _emission.Submit(list, World.Clock.Time, Placement, _path);
         }
     }
+
+    protected override void OnCreate() => Feedback?.Initialize(Owner);
 
     protected override void OnEnable()
     {

@@ -1,0 +1,117 @@
+using Hearthmarch.Content.Art;
+using static Hearthmarch.Content.Effects.Emitters;
+
+namespace Hearthmarch.Content.Effects;
+
+/// <summary>What marching and fighting look like. Each effect stands on the ground and faces +z, unless it says otherwise.</summary>
+internal static class BattleEffects
+{
+    private static readonly Vector3 ChestHigh = new(0, 1, 0);
+    private static readonly Quaternion Forwards = Angles.Euler(90, 0, 0);
+
+    public static readonly ParticleEffect Footstep = new(
+        Puffs(3, size: (0.17f, 0.3f)) with { Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f) });
+
+    public static readonly ParticleEffect Swing = new(
+        new Emitter(ParticleShapes.Slash, Material.Translucent, ParticleFacing.Upright)
+        {
+            Offset = ChestHigh, Size = 1.3f, Life = 0.18f, Angle = -45, Spin = 420, Opacity = Linger,
+        },
+        Sparks(4, speed: (6, 10)) with { Offset = new(0, 1.2f, 1), Delay = 0.06f });
+
+    /// <summary>Round its middle.</summary>
+    public static readonly ParticleEffect Hit = new(
+        Bang(0.65f, Hues.Hot),
+        Sparks(5, speed: (6, 10)));
+
+    /// <summary>Round its middle.</summary>
+    public static readonly ParticleEffect ArrowHit = new(
+        Bang(0.4f, Hues.Hot),
+        Chips(4, speed: (3, 5)) with { Size = (0.09f, 0.14f), Life = 0.4f, Tints = [Palette.Wood, Hues.Dust] });
+
+    public static readonly ParticleEffect Death = new(
+        Puffs(7, size: (0.38f, 0.6f)) with
+        {
+            Radius = 0.2f, Height = (0.3f, 1.2f), Speed = (2, 4), Elevation = (0, 60), Colors = [Hues.Cloud, Hues.CloudShade],
+        },
+        Chips(4, speed: (5, 7)) with { Offset = ChestHigh, Tints = [Palette.Steel, Palette.DarkWood] },
+        Sparks(6, speed: (10, 13)) with { Offset = ChestHigh, Colors = [Color.White] });
+
+    public static readonly ParticleEffect BossDeath = new(
+        Halo(6, Hues.Amber) with { Offset = ChestHigh * 3, Life = 0.45f },
+        Ripple(8, Hues.Hot) with { Life = 0.8f },
+        Scorch(3.5f) with { Life = 2.4f },
+        Flames((0.9f, 1.5f)) with { Count = 12, Height = (0.5f, 3), Speed = (6, 12), Elevation = (0, 80), Drag = 4 },
+        Puffs(14, size: (0.8f, 1.4f)) with
+        {
+            Delay = 0.18f, Life = (0.9f, 1.5f), Radius = (0.5f, 1.5f), Height = (0.5f, 3), Speed = (5, 10), Elevation = (0, 70),
+            Colors = [Hues.Soot, Hues.CloudShade, Hues.Cloud],
+        },
+        Sparks(18, speed: (18, 32)) with { Offset = ChestHigh * 2, Size = (0.6f, 1), Life = (0.5f, 0.8f), Drag = 4 },
+        Coins(14) with { Offset = ChestHigh * 2, Speed = (9, 14), Life = (1.1f, 1.4f) });
+
+    public static readonly ParticleEffect Victory = new(
+        Ripple(5, Hues.Hot),
+        Confetti(40) with { Offset = ChestHigh },
+        Twinkles(10, Hues.Hot) with { Offset = ChestHigh, Speed = (8, 14), Size = (0.4f, 0.65f) });
+
+    public static readonly ParticleEffect Defeat = new(
+        Ripple(4, [Palette.Theirs, Hues.Soot]) with { Life = 0.8f },
+        Puffs(10, size: (0.5f, 0.85f)) with
+        {
+            Life = (0.8f, 1.2f), Height = (0.3f, 1.8f), Speed = (3, 6), Elevation = (0, 60), Colors = [Hues.CloudShade, Hues.Soot],
+        },
+        Chips(6, speed: (6, 9)) with { Offset = ChestHigh, Tints = [Palette.Gold, Palette.Ours] });
+
+    public static readonly ParticleEffect Roar = new(
+        Ripple(7, [Color.White.WithAlpha(0.6f)]) with { Rate = 6, Duration = 0.5f },
+        Puffs(12, size: (0.35f, 0.6f)) with { Radius = 2, Speed = (9, 13), Elevation = (0, 8), Drag = 3 });
+
+    public static readonly ParticleEffect Shockwave = new(
+        Bang(2.4f, Hues.Hot) with { Offset = ChestHigh },
+        Scorch(2.6f),
+        Ripple(7, Hues.Flame) with { Life = 0.7f },
+        Ripple(5, [Hues.Amber, Hues.Ember]) with { Delay = 0.12f },
+        Spikes(7, radius: 1.6f, delay: 0),
+        Spikes(11, radius: 3, delay: 0.09f),
+        Flames((0.4f, 0.7f)) with { Count = 18, Radius = 1, Height = 0.3f, Speed = (19, 23), Elevation = (0, 6), Drag = 4 },
+        Chips(12, speed: (8, 13)) with { Radius = 1, Size = (0.2f, 0.4f), Life = (0.8f, 1.1f), Tints = [Hues.Rock, Hues.Soot] });
+
+    /// <summary>Streams from its middle along +z, about 7 far.</summary>
+    public static readonly ParticleEffect FireBreath = new(
+        Flames((0.7f, 1.15f)) with
+        {
+            Rate = 70, Aim = Forwards, Speed = (14, 18), Elevation = (76, 90), Drag = 1.6f, Life = (0.55f, 0.7f), Growth = Swell,
+            Colors = [.. Hues.Flame, Hues.Soot],
+        },
+        Sparks(0, speed: (15, 24)) with { Rate = 30, Aim = Forwards, Elevation = (66, 85), Drag = 2, Life = (0.4f, 0.7f) },
+        Halo(1.6f, Hues.Amber) with { Rate = 9, Life = 0.2f });
+
+    public static readonly ParticleEffect Lightning = new(
+    [
+        .. Bolt(seed: 3, delay: 0, life: 0.13f),
+        .. Bolt(seed: 8, delay: 0.13f, life: 0.24f),
+        Halo(4, Hues.Lilac) with { Offset = ChestHigh * 2, Life = 0.35f },
+        Bang(1.9f, Hues.Electric) with { Offset = ChestHigh, Life = 0.25f },
+        Scorch(1.6f),
+        Ripple(3.6f, Hues.Electric),
+        Sparks(14, speed: (12, 20)) with { Offset = ChestHigh / 2, Size = (0.4f, 0.7f), Life = (0.35f, 0.6f), Colors = Hues.Electric },
+        Puffs(6, size: (0.35f, 0.55f)) with { Delay = 0.15f, Radius = 0.5f, Speed = (3, 6), Colors = [Hues.Lilac, Hues.Soot] },
+    ]);
+
+    private static Emitter Spikes(int count, float radius, float delay) => new(ParticleShapes.Spike, Material.Lit, ParticleFacing.Upright)
+    {
+        Count = count, Radius = (radius - 0.3f, radius + 0.3f), Delay = delay, Life = 0.75f, Size = (1, 1.7f),
+        Growth = Curve.Through((0, 0), (0.1f, 1), (0.6f, 0.9f), (1, 0)), Colors = [Hues.Amber, Hues.Ember, Hues.Rock, Hues.Soot],
+    };
+
+    /// <summary>A white core on a wider violet stroke, which is what shows against snow.</summary>
+    private static Emitter[] Bolt(int seed, float delay, float life)
+    {
+        var stroke = new Emitter(ParticleShapes.Bolt(seed, width: 0.032f), Material.Translucent, ParticleFacing.Camera)
+        {
+            Size = 14, Angle = 0, Delay = delay, Life = life, Opacity = Linger, Colors = [Palette.Thunder],
+        };
+        return [stroke, stroke with { Mesh = ParticleShapes.Bolt(seed, width: 0.015f), Offset = new(0, 0.04f, -0.035f), Colors = [Color.White] }];
+    }
+}

@@ -1,0 +1,115 @@
+namespace Hearthmarch.Content.Effects;
+
+/// <summary>The meshes of particles: white, so that emitters can colour them, and about 1 from middle to edge.</summary>
+internal static class ParticleShapes
+{
+    private static readonly Color Solid = Color.White;
+    private static readonly Color Faded = Color.White.WithAlpha(0);
+
+    /// <summary>Half lit by itself, so that its shaded side stays airy.</summary>
+    public static readonly Mesh Puff = Shining(0.55f, mesh => mesh.Ball(Solid, Vector3.One, sides: 6, bands: 4));
+    public static readonly Mesh Blaze = Shining(0.85f, mesh => mesh.Ball(Solid, Vector3.One, sides: 5, bands: 3));
+    public static readonly Mesh Chip = Shining(0.2f, mesh => mesh.Ball(Solid, new(1, 0.7f, 0.8f), sides: 3, bands: 2));
+    public static readonly Mesh Spike = Shining(0.3f, mesh => mesh.Cone(Solid, 0.45f, 1, turn: new(12, 0, 0), sides: 4));
+    public static readonly Mesh Coin = Shining(0.6f, mesh => mesh.Cylinder(Solid, 1, 0.3f, sides: 6));
+    public static readonly Mesh Paper = Shining(0.8f, mesh =>
+        mesh.Sheet(Solid, new(-1, 0.6f, 0), new(1, 0.6f, 0), new(1, -0.6f, 0), new(-1, -0.6f, 0)));
+
+    public static readonly Mesh Shard = Shining(1, mesh =>
+        mesh.Face(Solid, new(0, 1, 0), new(1, 0.4f, 0), new(0, -1, 0), new(-1, 0.4f, 0)));
+
+    public static readonly Mesh Cross = Shining(1, mesh => mesh
+        .Face(Solid, new(-1, 0.36f, 0), new(1, 0.36f, 0), new(1, -0.36f, 0), new(-1, -0.36f, 0))
+        .Face(Solid, new(-0.36f, 1, 0), new(0.36f, 1, 0), new(0.36f, -1, 0), new(-0.36f, -1, 0)));
+
+    public static readonly Mesh Dot = Fan(corners: 6, waist: 1, Solid);
+    public static readonly Mesh Twinkle = Fan(corners: 8, waist: 0.3f, Solid);
+    public static readonly Mesh Bang = Fan(corners: 12, waist: 0.42f, Solid);
+    public static readonly Mesh Halo = Fan(corners: 10, waist: 1, Faded);
+
+    /// <summary>Lies on the ground, crisp outside and fading inwards.</summary>
+    public static readonly Mesh Ripple = Skirt(sides: 28, (1, 0, Solid), (0.92f, 0, Solid), (0.68f, 0, Faded));
+    public static readonly Mesh Stain = Skirt(sides: 10, (1, 0, Faded), (0.55f, 0, Solid), (0, 0, Solid));
+
+    /// <summary>A tube of light standing on its origin.</summary>
+    public static readonly Mesh Beam = Skirt(sides: 14, (1, 0, Solid), (1, 0.35f, Solid.WithAlpha(0.45f)), (1, 1, Faded));
+
+    /// <summary>The trail of a blade, lying level in front of the origin.</summary>
+    public static readonly Mesh Slash = Shining(1, mesh =>
+    {
+        const int Pieces = 6;
+        for (var i = 0; i < Pieces; i++)
+        {
+            float from = i / (float)Pieces, to = (i + 1f) / Pieces;
+            mesh.Face(
+                [Solid.WithAlpha(from), Solid.WithAlpha(to), Solid.WithAlpha(to), Solid.WithAlpha(from)],
+                [Edge(from, 0), Edge(to, 0), Edge(to, 0.32f), Edge(from, 0.32f)]);
+        }
+
+        static Vector3 Edge(float along, float depth) =>
+            new Vector3(0, 0, 1 - depth * Ease.Arc.Evaluate(along * along)).TurnedBy(float.Lerp(-70, 70, along));
+    });
+
+    /// <summary>A forked zigzag in x and y that comes down to the origin from a height of 1.</summary>
+    /// <param name="seed">The same seed gives the same course at any width.</param>
+    public static Mesh Bolt(int seed, float width) => Shining(1, mesh =>
+    {
+        var trunk = Zigzag(Vector3.Zero, Vector3.UnitY, bends: 9, seed);
+        Ribbon(mesh, trunk, width * 0.55f, width * 1.3f);
+        Ribbon(mesh, Zigzag(new(-0.2f, 0.12f, 0), trunk[4], bends: 4, seed + 1), 0, width * 0.6f);
+        Ribbon(mesh, Zigzag(new(0.22f, 0.3f, 0), trunk[5], bends: 4, seed + 2), 0, width * 0.6f);
+    });
+
+    private static Vector3[] Zigzag(Vector3 from, Vector3 to, int bends, int seed) =>
+    [
+        .. Enumerable.Range(0, bends + 1).Select(i => Vector3.Lerp(from, to, i / (float)bends)
+            + Vector3.UnitX * (i % bends == 0 ? 0 : ((i + seed) % 2 - 0.5f) * (0.03f + 0.1f * Noise.Hash(seed, i)))),
+    ];
+
+    private static void Ribbon(MeshBuilder mesh, Vector3[] course, float firstWidth, float lastWidth)
+    {
+        for (var i = 1; i < course.Length; i++)
+        {
+            mesh.Face(Solid, course[i - 1] - Side(i - 1), course[i] - Side(i), course[i] + Side(i), course[i - 1] + Side(i - 1));
+        }
+
+        Vector3 Side(int i) => Vector3.UnitX * float.Lerp(firstWidth, lastWidth, i / (course.Length - 1f));
+    }
+
+    /// <summary>A disc in x and y; a star when every other corner is drawn in to the waist.</summary>
+    private static Mesh Fan(int corners, float waist, Color rim) => Shining(1, mesh =>
+    {
+        for (var i = 0; i < corners; i++)
+        {
+            mesh.Face([Solid, rim, rim], [Vector3.Zero, Corner(i), Corner(i + 1)]);
+        }
+
+        Vector3 Corner(int i)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / corners);
+            return new Vector3(sin, cos, 0) * (i % 2 == 0 ? 1 : waist);
+        }
+    });
+
+    /// <summary>Bands between circles round the y axis, whose colours blend from each to the next.</summary>
+    private static Mesh Skirt(int sides, params (float Radius, float Y, Color Color)[] circles) => Shining(1, mesh =>
+    {
+        foreach (var (from, to) in circles.Zip(circles.Skip(1)))
+        {
+            var (lower, upper) = (Shapes.Circle(from.Radius, from.Y, sides), Shapes.Circle(to.Radius, to.Y, sides));
+            for (var i = 0; i < sides; i++)
+            {
+                var next = (i + 1) % sides;
+                mesh.Face([from.Color, from.Color, to.Color, to.Color], [lower[i], lower[next], upper[next], upper[i]]);
+            }
+        }
+    });
+
+    private static Mesh Shining(float glow, Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder();
+        using var pen = mesh.Glowing(glow);
+        build(mesh);
+        return mesh.Build();
+    }
+}
