@@ -9,7 +9,7 @@ namespace Hearthmarch.Desktop.UI;
 /// </summary>
 internal sealed class Atlas
 {
-    private const int FirstSide = 1024;
+    private const int FirstSide = 2048;
     private const int LargestSide = 8192;
 
     /// <summary>Clear pixels round each picture, so that filtering picks up nothing of its neighbours.</summary>

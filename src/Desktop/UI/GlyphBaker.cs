@@ -9,7 +9,7 @@ internal sealed class GlyphBaker
     public const float Thickening = 0.018f;
 
     /// <summary>How far a rim reaches beyond the plain letter, in ems.</summary>
-    public const float RimWidth = 0.135f;
+    public const float RimWidth = 0.145f;
 
     /// <summary>Positions within a pixel. With only one, small text would be spaced unevenly.</summary>
     public const int Phases = 3;

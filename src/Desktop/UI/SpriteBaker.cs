@@ -8,6 +8,18 @@ internal sealed class SpriteBaker : IDisposable
     /// <summary>In pixels. Only a backdrop is ever larger, and it bears being stretched.</summary>
     private const float LongestSide = 2000;
 
+    private const string Rehearsal = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" stroke-linejoin="round" stroke-linecap="round">
+          <defs>
+            <path id="shape" d="M1 4a3 3 0 1 0 6 0Q4 1 2 2H1z"/>
+            <clipPath id="clip"><use href="#shape"/></clipPath>
+            <linearGradient id="blend"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          </defs>
+          <rect width="9" height="9" rx="2" fill="url(#blend)"/>
+          <g clip-path="url(#clip)" transform="translate(1 1)" opacity=".5"><use href="#shape" stroke="#000" stroke-width="2"/></g>
+        </svg>
+        """;
+
     private readonly Atlas _atlas;
     private readonly Dictionary<string, SKSvg> _drawings = [];
     private readonly Dictionary<Sprite, (SKSvg Drawing, Vector2 Size)> _known = [];
@@ -19,6 +31,12 @@ internal sealed class SpriteBaker : IDisposable
         atlas.Emptied += _baked.Clear;
         atlas.Emptied += _known.Clear;
     }
+
+    /// <summary>
+    /// Reading the first SVG takes a third of a second, nearly all of it spent compiling the reader. Another thread can get
+    /// that done while the window opens.
+    /// </summary>
+    public static void WarmUp() => SKSvg.CreateFromSvg(Rehearsal).Dispose();
 
     /// <summary>In the picture's own units.</summary>
     public Vector2 SizeOf(Sprite sprite) => Read(sprite).Size;

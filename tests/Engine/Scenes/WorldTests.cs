@@ -1,0 +1,191 @@
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Engine.Scenes;
+
+public sealed class WorldTests : IDisposable
+{
+    // A frame a little longer than a physics step holds exactly one, for the first few dozen frames.
+    private readonly TestWorld _test = new(fps: 49);
+    private readonly List<string> _calls = [];
+
+    private World World => _test.World;
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_tree_is_created_whole_before_any_of_it_is_enabled()
+    {
+        World.Add(new SceneObject("Root")
+        {
+            new SceneObject("Child") { Probe("child"), new SceneObject("Off", active: false) { Probe("off") } },
+            Probe("root"),
+        });
+
+        Assert.Equal(["root create", "child create", "off create", "root enable", "child enable"], _calls);
+    }
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order_and_destroys_last()
+    {
+        var probe = _test.Add(Probe("it"));
+        probe.StartRoutine(NextFrame(() => _calls.Add("routine")));
+        probe.After(0, () => _calls.Add("tween"));
+        probe.Owner.Destroy();
+        _calls.Clear();
+
+        _test.Step();
+
+        Assert.Equal(["it start", "it physics", "it frame", "routine", "tween", "it late", "it disable", "it destroy"], _calls);
+        Assert.False(probe.Exists || probe.Owner.Exists);
+        Assert.Empty(World.All<Probe>());
+    }
+
+    [Fact]
+    public void A_stall_is_a_tenth_of_a_second_on_the_game_clock_but_whole_on_the_real_one()
+    {
+        var probe = _test.Add(Probe("it"));
+        probe.After(2, () => _calls.Add("real"));
+        probe.AfterGameTime(2, () => _calls.Add("game"));
+
+        World.Step(5);
+
+        Assert.Equal(0.1f, World.Clock.Time);
+        Assert.Equal(5, _calls.Count(call => call == "it physics"));
+        Assert.Contains("real", _calls);
+        Assert.DoesNotContain("game", _calls);
+    }
+
+    [Fact]
+    public void Components_that_come_and_go_during_a_frame_make_no_other_miss_or_repeat_its_call()
+    {
+        var (first, second, _) = (_test.Add(Probe("a")), _test.Add(Probe("b")), _test.Add(Probe("c")));
+        first.Then = hook =>
+        {
+            if (hook == "frame")
+            {
+                first.Owner.SetActive(false);
+                second.Enabled = false;
+                _test.Add(Probe("new"));
+            }
+        };
+
+        _test.Step();
+
+        Assert.Equal(["a frame", "c frame"], _calls.Where(call => call.EndsWith("frame", StringComparison.Ordinal)));
+        Assert.Equal(["new start", "c late", "new late"], _calls[^3..]);
+    }
+
+    [Fact]
+    public void A_component_that_is_switched_off_and_on_in_its_own_call_is_not_called_again_in_that_frame()
+    {
+        var probe = _test.Add(Probe("it"));
+        probe.Then = hook =>
+        {
+            if (hook == "frame" && _calls.Count < 50)
+            {
+                probe.Enabled = false;
+                probe.Enabled = true;
+            }
+        };
+
+        _test.Step();
+
+        Assert.Single(_calls, "it frame");
+    }
+
+    [Fact]
+    public void Routines_and_tweens_end_with_their_owner()
+    {
+        var (destroyed, interrupted) = (_test.Add(Probe("a")), _test.Add(Probe("b")));
+        IProgressing[] work =
+        [
+            destroyed.StartRoutine([Wait.Seconds(1)]),
+            destroyed.Owner.TweenScale(2, 1).OnComplete(() => Assert.Fail("A tween outlived its target.")),
+            destroyed.After(1, () => Assert.Fail("A delayed call outlived its target.")),
+            interrupted.StartRoutine([Wait.Seconds(1)]),
+        ];
+
+        destroyed.Owner.Destroy(after: 0.5f);
+        _test.Run(0.4f);
+        Assert.All(work, item => Assert.True(item.IsRunning));
+
+        interrupted.Owner.SetActive(false);
+        interrupted.Owner.SetActive(true);
+        _test.Run(0.2f);
+        Assert.All(work, item => Assert.False(item.IsRunning));
+        _test.Run(1);
+    }
+
+    [Fact]
+    public void An_exception_is_logged_with_its_object_and_stops_nothing_else()
+    {
+        static void Fail() => throw new InvalidOperationException();
+        var faulty = Probe("faulty");
+        World.Add(new SceneObject("Culprit") { faulty });
+        _test.Add(Probe("sound")).After(0, () => _calls.Add("tween"));
+        faulty.Then = _ => Fail();
+        faulty.StartRoutine(NextFrame(Fail));
+        faulty.After(0, Fail);
+
+        _test.Step();
+
+        var errors = _test.TakeErrors();
+        Assert.Equal(6, errors.Length);
+        Assert.All(errors, error => Assert.Contains("Culprit", error));
+        Assert.Equal(["sound frame", "tween", "faulty late", "sound late"], _calls[^4..]);
+    }
+
+    [Fact]
+    public void Unloading_a_scene_destroys_all_of_it_but_what_was_kept()
+    {
+        World.Scenes.Register("Level", () => [new("Lost") { Probe("lost") }, new("Kept") { Probe("kept") }]);
+        World.Scenes.LoadAdditive("Level");
+        _test.Step();
+        var level = World.Scenes.FindLoaded("Level")!;
+        level.Roots[1].KeepAcrossScenes();
+
+        World.Scenes.Unload(level);
+        _test.Step();
+
+        Assert.Contains("lost destroy", _calls);
+        Assert.Equal("Kept", Assert.Single(World.All<Probe>()).Owner.Name);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        var walker = World.Add(new SceneObject("Walker") { new Interpolator(), new WorldCanvas(), new Label { Text = "Here" } });
+        World.Add(new SceneObject("Camera") { new Camera(), new CameraDirector() });
+        var view = _test.Add(new VirtualCamera { Follow = walker, FollowOffset = new(0, 0, -10) });
+        World.Add(new SceneObject("Screen") { new Canvas(), new Image(), new Button(), new Joystick { Knob = new(Place.Center) } });
+        view.StartRoutine(Enumerable.Repeat(Wait.NextFrame, 1000));
+        walker.TweenScale(2, 1000);
+        World.Input.ReportMove(new(100, 100));
+        World.Input.Stick = Vector2.UnitX;
+        var list = new UiDrawList();
+
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++)
+            {
+                _test.Step();
+                list.Collect(World);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+        Assert.Equal(2, list.Items.Length);
+    }
+
+    private static IEnumerable<Wait> NextFrame(Action action)
+    {
+        yield return Wait.NextFrame;
+        action();
+    }
+
+    private Probe Probe(string name) => new(name, _calls);
+}

@@ -1,0 +1,67 @@
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Engine.UI;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    private World World => _test.World;
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1070, 620, 1250, 690)]
+    [InlineData(3840, 2160, 3210, 1860, 3750, 2070)]
+    [InlineData(2560, 720, 2350, 620, 2530, 690)]
+    [InlineData(540, 960, 22.5f, 7.5f, 517.5f, 60)]
+    public void Rectangles_keep_their_place_in_any_window(int width, int height, float left, float bottom, float right, float top)
+    {
+        var inner = new UiRect(Place.Fill.Inset(10));
+        var outer = new UiRect(Place.TopRight.Sized(200, 90).Moved(-20, -20)) { Portrait = Place.Bottom.Tall(90).Across(20) };
+        World.Add(new SceneObject("Screen") { new Canvas(), new SceneObject("Outer") { outer, new SceneObject("Inner") { inner } } });
+
+        World.Display.Size = new(width, height);
+        Assert.Equal(new Rect(new(left, bottom), new(right, top)), inner.ScreenRect);
+
+        inner.Owner.LocalScale = Vector3.Zero;
+        inner.ScreenPosition = new(300, 400);
+        Assert.True(Vector2.Distance(new(300, 400), inner.ScreenPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void Labels_in_the_world_are_drawn_far_to_near_under_the_screen_and_only_where_they_can_be_seen()
+    {
+        var fog = new Material("Fog");
+        fog.SetFloat(FogCircle.ClearShare, 0.5f);
+        World.Add(new SceneObject("Fog", scale: 120) { new FogCircle { Material = fog } });
+        _test.Add(new Camera());
+        World.Add(new SceneObject("Screen")
+        {
+            new Canvas(),
+            new SceneObject("Shown") { new Label { Text = "screen" } },
+            new SceneObject("Hidden") { new AnimatedView(), new Label { Text = "hidden" } },
+        });
+        Sign("near", new(0, 0, 10)).Owner.Add(Signpost("far", new(0, 0, 10)));
+        Label[] unseen = [Sign("fogged", new(0, 0, 35)), Sign("behind", new(0, 0, -10)), Sign("aside", new(20, 0, 10))];
+
+        var list = new UiDrawList();
+        list.Collect(World);
+
+        Assert.Equal(["far", "near", "screen"], list.Items.ToArray().Select(item => ((Label)item.Graphic).Text));
+        Assert.All(unseen, label => Assert.False(label.IsVisible));
+    }
+
+    [Fact]
+    public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
+    {
+        var runs = TextRun.Parse("""1 < 2 <color=#00D2FF>blue</color></color><sprite name="Star"><b>""");
+
+        Assert.Equal([new("1 < 2 "), new("blue", Color.Hex(0x00D2FF)), new("", SpriteName: "Star"), new("<b>")], runs);
+    }
+
+    private static SceneObject Signpost(string text, Vector3 at) =>
+        new(text, at) { new WorldCanvas(), new UiRect(Place.Center.Sized(50)), new Label { Text = text } };
+
+    private Label Sign(string text, Vector3 at) => World.Add(Signpost(text, at)).Get<Label>();
+}
