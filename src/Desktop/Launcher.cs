@@ -1,6 +1,7 @@
 using Hearthmarch.Content;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
+using Hearthmarch.Desktop.UI;
 
 namespace Hearthmarch.Desktop;
 
@@ -13,6 +14,7 @@ internal static class Launcher
 
     public static int Play(string? dataFolder, PixelSize size, bool debug)
     {
+        _ = Task.Run(SpriteBaker.WarmUp);
         using var log = new LogFile();
         try
         {

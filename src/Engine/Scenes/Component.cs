@@ -7,6 +7,7 @@ public abstract class Component : ISceneItem
     private bool _created;
     private bool _enableReported;
     private bool _started;
+    private long _lastPhase;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -165,8 +166,10 @@ public abstract class Component : ISceneItem
 
     private void CallOnceStarted(Action<Component> hook)
     {
-        if (_started)
+        // Switched off and on again during a phase, a component comes up in its roster a second time.
+        if (_started && _lastPhase != World.Phase)
         {
+            _lastPhase = World.Phase;
             Call(hook);
         }
     }

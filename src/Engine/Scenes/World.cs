@@ -77,6 +77,9 @@ public sealed class World
 
     internal TweenRunner Tweens { get; }
 
+    /// <summary>Counts the rounds of physics, per-frame and late calls.</summary>
+    internal long Phase { get; private set; }
+
     /// <summary>This world's one object of a type, made on first use: the home of what would be a static field.</summary>
     public T Shared<T>()
         where T : class, new()
@@ -120,13 +123,13 @@ public sealed class World
         StartNewcomers();
         StepPhysics();
         StartNewcomers();
-        Each(_framed, static component => component.Frame());
+        RunPhase(_framed, static component => component.Frame());
         Routines.Step();
         Tweens.Step();
         Each(All<Animator>(), static animator => animator.Advance());
         Navigation.Step();
         StartNewcomers();
-        Each(_lateFramed, static component => component.LateFrame());
+        RunPhase(_lateFramed, static component => component.LateFrame());
         Each(All<CameraDirector>(), static director => director.Direct());
         RemoveDoomed();
         Registry.Compact();
@@ -152,6 +155,12 @@ public sealed class World
         }
     }
 
+    private void RunPhase(Roster<Component> roster, Action<Component> hook)
+    {
+        Phase++;
+        Each(roster, hook);
+    }
+
     private void Announce(Action<Component> hook)
     {
         _current = this;
@@ -172,7 +181,7 @@ public sealed class World
         while (Clock.TryTakePhysicsStep())
         {
             Each(All<Interpolator>(), static interpolator => interpolator.Remember());
-            Each(_physicsStepped, static component => component.PhysicsStep());
+            RunPhase(_physicsStepped, static component => component.PhysicsStep());
             Physics.ReportTriggers();
         }
 
