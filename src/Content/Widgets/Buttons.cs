@@ -1,0 +1,52 @@
+using Hearthmarch.Content.Art;
+
+namespace Hearthmarch.Content.Widgets;
+
+/// <summary>The buttons of the game. A button's name is its object's, by which tests and the bot find it.</summary>
+internal static class Buttons
+{
+    /// <summary>The part of a button above its lip.</summary>
+    public static Place Face => Place.Fill.Inset(left: 12, top: Panels.Rim, right: 12, bottom: Panels.Rim + Panels.Lip);
+
+    public static LippedButton TextButton(
+        this SceneObject parent, string name, string text, Place place, Color? color = null, float fontSize = 32)
+    {
+        var button = parent.BareButton(name, Panels.Button(color ?? Palette.Confirm), place);
+        return new(button, button.Owner.Get<Image>(), button.Owner.Heading(text, Face, fontSize));
+    }
+
+    /// <summary>A deed above its price, which is the button's text. A price in plain figures gets its currency as an icon.</summary>
+    public static LippedButton PurchaseButton(this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
+    {
+        var button = parent.BareButton(name, Panels.On, place);
+        var face = button.Owner.Box("Face", Face);
+        face.Heading(deed, Place.Between(new(0, 0.56f), new(1, 0.96f)), 26);
+        var price = face.Box("Price", Place.Between(new(0, 0.05f), new(1, 0.58f)));
+        if (currency == null)
+        {
+            return new(button, button.Owner.Get<Image>(), price.Heading("", Place.Fill, 32));
+        }
+
+        price.Picture(currency, Place.Center.Sized(42).Moved(-26, 0));
+        var figures = price.Heading("", Place.Between(new(0.5f, 0), Vector2.One), 36, TextAlignment.Left);
+        return new(button, button.Owner.Get<Image>(), figures);
+    }
+
+    public static Button RoundButton(this SceneObject parent, string name, Sprite? icon, Place place, Color color)
+    {
+        var button = parent.BareButton(name, Panels.Disc(color), place);
+        button.Owner.Picture(icon, Place.Between(new(0.2f, 0.24f), new(0.8f, 0.84f)));
+        return button;
+    }
+
+    /// <summary>Sits on the top right corner of a card.</summary>
+    public static Button CloseButton(this SceneObject card, string name) =>
+        card.RoundButton(name, Icons.Close, Place.TopRight.Sized(58).Moved(10, 12), Tones.Red);
+
+    private static Button BareButton(this SceneObject parent, string name, Sprite background, Place place) =>
+        parent.Box(name, place).Backed(background).Add(new Button
+        {
+            PressFeedback = Feedbacks.Click(),
+            RefusalFeedback = Feedbacks.Refusal(),
+        });
+}
