@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Effects;
 
 namespace Hearthmarch.Content.Widgets;
 
