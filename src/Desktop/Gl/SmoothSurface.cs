@@ -20,7 +20,7 @@ internal sealed class SmoothSurface(GL gl) : Surface(gl, gl.GenFramebuffer()), I
     protected override void Allocate()
     {
         Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
     private void Attach(uint storage, InternalFormat format, FramebufferAttachment attachment)

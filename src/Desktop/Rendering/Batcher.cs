@@ -42,7 +42,7 @@ internal sealed class Batcher
     /// for cameras that look down is from back to front.
     /// </summary>
     private static (int Pass, float Place) Order(Batch batch) =>
-        ((int)batch.Shading, batch.Shading < Shading.Translucent ? batch.Bounds.Center.Z : batch.Bounds.Min.Y);
+        (batch.Shading == Shading.Ground ? -1 : (int)batch.Shading, batch.Shading < Shading.Translucent ? batch.Bounds.Center.Z : batch.Bounds.Min.Y);
 
     private Batch BatchOf(Mesh mesh, Shading shading)
     {

@@ -30,6 +30,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
             if (camera.Target is { } target)
             {
                 _films[target].Expose(_scene, camera, PixelSize.Of(target.Size));
+                _films[target].Develop();
             }
         }
 
@@ -37,7 +38,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         if (Camera.MainOf(world) is { } main)
         {
             _mainFilm.Expose(_scene, main, PixelSize.Of(world.Display.Size * world.Display.RenderScale));
-            _mainFilm.Picture.CopyTo(output);
+            _mainFilm.Project(output);
         }
         else
         {

@@ -13,6 +13,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Lighting _daylight = new();
     private readonly Batcher _batcher = new();
     private readonly Dictionary<(Shading Shading, bool Fogged), ShaderProgram> _programs = [];
+    private readonly SoftwareDriver _driver;
     private readonly GpuBuffer _instances;
     private readonly GpuCopies<Mesh, GpuMesh> _meshes;
     private readonly ShadowPainter _shadows;
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         _gl = gl;
+        _driver = new SoftwareDriver(gl);
         _instances = new GpuBuffer(gl, BufferUsageARB.StreamDraw);
         _meshes = new(mesh => new GpuMesh(gl, mesh, _instances));
         _shadows = new ShadowPainter(gl, _instances);
@@ -34,9 +36,10 @@ internal sealed class SceneRenderer : IDisposable
         _gl.Enable(EnableCap.CullFace);
         var lighting = camera.World.Find<Lighting>() ?? _daylight;
         var fog = camera.Target == null ? camera.World.Find<FogCircle>() : null;
+        target.Clear(camera.Background);
         var shadows = _shadows.Paint(camera, lighting, target.Size);
 
-        target.Clear(camera.Background);
+        target.Bind();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         ShaderProgram? current = null;
@@ -52,6 +55,7 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             _meshes[batch.Mesh].Draw(batch.Instances);
+            _driver.Drew(batch.Mesh.TriangleCount * batch.Instances.Length);
         }
 
         _gl.Disable(EnableCap.DepthTest);

@@ -22,7 +22,7 @@ internal sealed class ShadowPainter : IDisposable
     public ShadowPainter(GL gl, GpuBuffer instances)
     {
         _gl = gl;
-        _meshes = new(mesh => new GpuMesh(gl, mesh, instances));
+        _meshes = new(mesh => new GpuMesh(gl, Silhouette.Of(mesh), instances));
         _maps = new(_ => new ShadowMap(gl));
         _cast = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
         _blur = new ShaderProgram(gl, "cover.vert", "blur.frag");

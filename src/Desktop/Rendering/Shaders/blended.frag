@@ -1,6 +1,6 @@
 #include "fog.glsl"
 
-centroid in vec4 paint;
+in vec4 paint;
 in vec3 place;
 
 out vec4 pixel;

@@ -3,7 +3,7 @@
 
 uniform mat4 viewProjection;
 
-centroid out vec4 paint;
+out vec4 paint;
 out vec3 place;
 
 void main() {

@@ -6,7 +6,7 @@ in vec2 at;
 out vec4 pixel;
 
 vec2 near(float x, float y) {
-    return textureLod(picture, at + vec2(x, y) * texel, 0.0).rg;
+    return texture(picture, at + vec2(x, y) * texel).rg;
 }
 
 // Each look falls between four texels, so four looks blend a round patch of them.

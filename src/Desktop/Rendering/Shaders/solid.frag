@@ -4,8 +4,8 @@ uniform sampler2D shadowMap;
 uniform sampler2D clouds;
 uniform float time;
 
-centroid in vec3 inShade;
-centroid in vec3 fromSun;
+in vec3 inShade;
+in vec3 fromSun;
 in vec3 onShadowMap;
 in vec4 placeAndFoam;
 
@@ -13,12 +13,12 @@ out vec4 pixel;
 
 float sunlight() {
     const float SHARPNESS = 60.0;
-    vec2 caster = textureLod(shadowMap, onShadowMap.xy, 0.0).rg;
+    vec2 caster = texture(shadowMap, onShadowMap.xy).rg;
     return 1.0 - clamp((caster.g - caster.r * onShadowMap.z) * SHARPNESS, 0.0, caster.r);
 }
 
 vec2 billows(vec2 at) {
-    return textureLod(clouds, at, 0.0).rg;
+    return texture(clouds, at).rg;
 }
 
 // Two sheets of billows slide over each other; crests and glints show where they meet.

@@ -11,8 +11,8 @@ uniform vec3 sun;
 uniform vec3 skyAbove;
 uniform vec3 skyBelow;
 
-centroid out vec3 inShade;
-centroid out vec3 fromSun;
+out vec3 inShade;
+out vec3 fromSun;
 out vec3 onShadowMap;
 out vec4 placeAndFoam;
 
