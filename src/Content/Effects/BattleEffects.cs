@@ -10,7 +10,7 @@ internal static class BattleEffects
     private static readonly Quaternion Forwards = Angles.Euler(90, 0, 0);
 
     public static readonly ParticleEffect Footstep = new(
-        Puffs(3, size: (0.17f, 0.3f)) with { Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f) });
+        Puffs(3, size: (0.2f, 0.34f)) with { Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f) });
 
     public static readonly ParticleEffect Swing = new(
         new Emitter(ParticleShapes.Slash, Material.Translucent, ParticleFacing.Upright)
@@ -21,7 +21,7 @@ internal static class BattleEffects
 
     /// <summary>Round its middle.</summary>
     public static readonly ParticleEffect Hit = new(
-        Bang(0.65f, Hues.Hot),
+        Bang(0.55f, Hues.Hot),
         Sparks(5, speed: (6, 10)));
 
     /// <summary>Round its middle.</summary>
@@ -38,7 +38,7 @@ internal static class BattleEffects
         Sparks(6, speed: (10, 13)) with { Offset = ChestHigh, Colors = [Color.White] });
 
     public static readonly ParticleEffect BossDeath = new(
-        Halo(6, Hues.Amber) with { Offset = ChestHigh * 3, Life = 0.45f },
+        Halo(6, Hues.Glare) with { Offset = ChestHigh * 3, Life = 0.45f },
         Ripple(8, Hues.Hot) with { Life = 0.8f },
         Scorch(3.5f) with { Life = 2.4f },
         Flames((0.9f, 1.5f)) with { Count = 12, Height = (0.5f, 3), Speed = (6, 12), Elevation = (0, 80), Drag = 4 },
@@ -64,7 +64,7 @@ internal static class BattleEffects
         Chips(6, speed: (6, 9)) with { Offset = ChestHigh, Tints = [Palette.Gold, Palette.Ours] });
 
     public static readonly ParticleEffect Roar = new(
-        Ripple(7, [Color.White.WithAlpha(0.6f)]) with { Rate = 6, Duration = 0.5f },
+        Ripple(7, [Hues.Frost.Towards(Color.White, 0.5f).WithAlpha(0.6f)]) with { Rate = 6, Duration = 0.5f },
         Puffs(12, size: (0.35f, 0.6f)) with { Radius = 2, Speed = (9, 13), Elevation = (0, 8), Drag = 3 });
 
     public static readonly ParticleEffect Shockwave = new(
@@ -77,21 +77,21 @@ internal static class BattleEffects
         Flames((0.4f, 0.7f)) with { Count = 18, Radius = 1, Height = 0.3f, Speed = (19, 23), Elevation = (0, 6), Drag = 4 },
         Chips(12, speed: (8, 13)) with { Radius = 1, Size = (0.2f, 0.4f), Life = (0.8f, 1.1f), Tints = [Hues.Rock, Hues.Soot] });
 
-    /// <summary>Streams from its middle along +z, about 7 far.</summary>
+    /// <summary>Streams from its middle along +z, about 8 far.</summary>
     public static readonly ParticleEffect FireBreath = new(
-        Flames((0.7f, 1.15f)) with
+        Flames((0.8f, 1.35f)) with
         {
-            Rate = 70, Aim = Forwards, Speed = (14, 18), Elevation = (76, 90), Drag = 1.6f, Life = (0.55f, 0.7f), Growth = Swell,
+            Rate = 70, Aim = Forwards, Speed = (15, 21), Elevation = (71, 89), Drag = 1.6f, Life = (0.55f, 0.7f), Growth = Swell,
             Colors = [.. Hues.Flame, Hues.Soot],
         },
         Sparks(0, speed: (15, 24)) with { Rate = 30, Aim = Forwards, Elevation = (66, 85), Drag = 2, Life = (0.4f, 0.7f) },
-        Halo(1.6f, Hues.Amber) with { Rate = 9, Life = 0.2f });
+        Halo(1.3f, Palette.Gold) with { Rate = 9, Life = 0.2f });
 
     public static readonly ParticleEffect Lightning = new(
     [
         .. Bolt(seed: 3, delay: 0, life: 0.13f),
         .. Bolt(seed: 8, delay: 0.13f, life: 0.24f),
-        Halo(4, Hues.Lilac) with { Offset = ChestHigh * 2, Life = 0.35f },
+        Halo(3.5f, Hues.Lilac) with { Offset = ChestHigh, Life = 0.35f },
         Bang(1.9f, Hues.Electric) with { Offset = ChestHigh, Life = 0.25f },
         Scorch(1.6f),
         Ripple(3.6f, Hues.Electric),
@@ -108,10 +108,10 @@ internal static class BattleEffects
     /// <summary>A white core on a wider violet stroke, which is what shows against snow.</summary>
     private static Emitter[] Bolt(int seed, float delay, float life)
     {
-        var stroke = new Emitter(ParticleShapes.Bolt(seed, width: 0.032f), Material.Translucent, ParticleFacing.Camera)
+        var stroke = new Emitter(ParticleShapes.Bolt(seed, width: 0.026f), Material.Translucent, ParticleFacing.Camera)
         {
-            Size = 14, Angle = 0, Delay = delay, Life = life, Opacity = Linger, Colors = [Palette.Thunder],
+            Size = 16, Lift = 0.6f, Angle = 0, Delay = delay, Life = life, Opacity = Linger, Colors = [Palette.Thunder],
         };
-        return [stroke, stroke with { Mesh = ParticleShapes.Bolt(seed, width: 0.015f), Offset = new(0, 0.04f, -0.035f), Colors = [Color.White] }];
+        return [stroke, stroke with { Mesh = ParticleShapes.Bolt(seed, width: 0.013f), Lift = 0.7f, Colors = [Color.White] }];
     }
 }

@@ -40,7 +40,7 @@ internal static class Emitters
 
     public static Emitter Confetti(int count) => new(ParticleShapes.Paper, Material.Ground, ParticleFacing.Tumbling)
     {
-        Count = count, Size = (0.16f, 0.24f), Life = (1.2f, 1.8f), Speed = (9, 20), Elevation = (35, 85), Drag = 3.5f, Gravity = 3,
+        Count = count, Size = (0.19f, 0.28f), Life = (1.2f, 1.8f), Speed = (11, 23), Elevation = (25, 80), Drag = 3.5f, Gravity = 3,
         Spin = (300, 700), Growth = Linger, Tints = Hues.Festive,
     };
 
@@ -56,15 +56,20 @@ internal static class Emitters
         Angle = 0, Spin = (-90, 90), Growth = Pop, Colors = colors,
     };
 
+    public static Emitter Crosses(int count) => Twinkles(count, [Color.White]) with
+    {
+        Mesh = ParticleShapes.Cross, Size = (0.24f, 0.34f), Lift = 0.8f, Life = (0.8f, 1.1f), Gravity = -3.5f, Spin = 0,
+    };
+
     /// <summary>The star that marks a blow.</summary>
     public static Emitter Bang(float size, Color[] colors) => new(ParticleShapes.Bang, Material.Translucent, ParticleFacing.Camera)
     {
-        Size = size, Life = 0.16f, Growth = Pop, Colors = colors,
+        Size = size, Lift = 1, Life = 0.16f, Growth = Pop, Colors = colors,
     };
 
-    public static Emitter Halo(float size, Color color) => new(ParticleShapes.Halo, Material.Additive, ParticleFacing.Camera)
+    public static Emitter Halo(float size, Color color) => new(ParticleShapes.Halo, Material.Translucent, ParticleFacing.Camera)
     {
-        Size = size, Life = 0.3f, Opacity = Curve.Through((0, 0.9f), (1, 0)), Colors = [color],
+        Size = size, Lift = size / 2, Life = 0.3f, Opacity = Curve.Through((0, 0.8f), (1, 0)), Colors = [color],
     };
 
     public static Emitter Ripple(float radius, Color[] colors) => new(ParticleShapes.Ripple, Material.Translucent, ParticleFacing.Upright)
@@ -79,9 +84,9 @@ internal static class Emitters
     };
 
     public static Emitter Beam(float radius, float height, Color[] colors) =>
-        new(ParticleShapes.Beam, Material.Translucent, ParticleFacing.Upright)
+        new(ParticleShapes.Beam, Material.Translucent, ParticleFacing.Camera)
         {
-            Stretch = new(radius, height, radius), Life = 0.7f, Growth = Spread,
-            Opacity = Curve.Through((0, 0.4f), (0.15f, 0.85f), (1, 0)), Colors = colors,
+            Stretch = new(radius, height, 1), Angle = 0, Lift = radius, Life = 0.7f, Growth = Spread,
+            Opacity = Curve.Through((0.4f, 1), (1, 0)), Colors = colors,
         };
 }

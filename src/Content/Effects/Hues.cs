@@ -13,15 +13,16 @@ internal static class Hues
     public static readonly Color Glare = Color.Hex(0xFFF8CF);
     public static readonly Color Amber = Color.Hex(0xFF9A1F);
     public static readonly Color Ember = Color.Hex(0xF0431F);
-    public static readonly Color Mint = Color.Hex(0xD2FFDC);
-    public static readonly Color Leaf = Color.Hex(0x1FCB6B);
+    public static readonly Color Mint = Color.Hex(0xB4FFC8);
+    public static readonly Color Leaf = Color.Hex(0x0FA653);
     public static readonly Color Water = Color.Hex(0x5CCBF5);
     public static readonly Color Foam = Color.Hex(0xE0F8FF);
+    public static readonly Color Frost = Color.Hex(0x9DBCEB);
     public static readonly Color Lilac = Color.Hex(0xD9C8FF);
 
     public static readonly Color[] Hot = [Glare, Palette.Gold, Amber];
     public static readonly Color[] Flame = [Glare, Palette.Gold, Amber, Ember];
-    public static readonly Color[] Healing = [Mint, Palette.Heal, Leaf];
+    public static readonly Color[] Healing = [Color.White, Mint, Palette.Heal];
     public static readonly Color[] Electric = [Color.White, Lilac, Palette.Thunder];
     public static readonly Color[] Watery = [Foam, Water];
     public static readonly Color[] Festive = [Palette.Gold, Palette.Ours, Color.Hex(0xFF5D8F), Color.White, Amber, Water];

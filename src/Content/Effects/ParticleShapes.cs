@@ -1,13 +1,13 @@
 namespace Hearthmarch.Content.Effects;
 
-/// <summary>The meshes of particles: white, so that emitters can colour them, and about 1 from middle to edge.</summary>
+/// <summary>The meshes of particles: mostly white, so that emitters can colour them, and about 1 from middle to edge.</summary>
 internal static class ParticleShapes
 {
     private static readonly Color Solid = Color.White;
     private static readonly Color Faded = Color.White.WithAlpha(0);
 
-    /// <summary>Half lit by itself, so that its shaded side stays airy.</summary>
-    public static readonly Mesh Puff = Shining(0.55f, mesh => mesh.Ball(Solid, Vector3.One, sides: 6, bands: 4));
+    /// <summary>Mostly lit by itself, so that its shaded side stays airy.</summary>
+    public static readonly Mesh Puff = Shining(0.7f, mesh => mesh.Ball(Solid, Vector3.One, sides: 6, bands: 4));
     public static readonly Mesh Blaze = Shining(0.85f, mesh => mesh.Ball(Solid, Vector3.One, sides: 5, bands: 3));
     public static readonly Mesh Chip = Shining(0.2f, mesh => mesh.Ball(Solid, new(1, 0.7f, 0.8f), sides: 3, bands: 2));
     public static readonly Mesh Spike = Shining(0.3f, mesh => mesh.Cone(Solid, 0.45f, 1, turn: new(12, 0, 0), sides: 4));
@@ -18,10 +18,14 @@ internal static class ParticleShapes
     public static readonly Mesh Shard = Shining(1, mesh =>
         mesh.Face(Solid, new(0, 1, 0), new(1, 0.4f, 0), new(0, -1, 0), new(-1, 0.4f, 0)));
 
-    public static readonly Mesh Cross = Shining(1, mesh => mesh
-        .Face(Solid, new(-1, 0.36f, 0), new(1, 0.36f, 0), new(1, -0.36f, 0), new(-1, -0.36f, 0))
-        .Face(Solid, new(-0.36f, 1, 0), new(0.36f, 1, 0), new(0.36f, -1, 0), new(-0.36f, -1, 0)));
+    /// <summary>In its own colours: without the dark edge, green would be lost on grass.</summary>
+    public static readonly Mesh Cross = Shining(1, mesh =>
+    {
+        Plus(mesh, Hues.Leaf, arm: 1, width: 0.48f);
+        Plus(mesh, Hues.Mint, arm: 0.78f, width: 0.26f);
+    });
 
+    public static readonly Mesh Flake = Fan(corners: 6, waist: 1, Hues.Frost);
     public static readonly Mesh Dot = Fan(corners: 6, waist: 1, Solid);
     public static readonly Mesh Twinkle = Fan(corners: 8, waist: 0.3f, Solid);
     public static readonly Mesh Bang = Fan(corners: 12, waist: 0.42f, Solid);
@@ -31,8 +35,13 @@ internal static class ParticleShapes
     public static readonly Mesh Ripple = Skirt(sides: 28, (1, 0, Solid), (0.92f, 0, Solid), (0.68f, 0, Faded));
     public static readonly Mesh Stain = Skirt(sides: 10, (1, 0, Faded), (0.55f, 0, Solid), (0, 0, Solid));
 
-    /// <summary>A tube of light standing on its origin.</summary>
-    public static readonly Mesh Beam = Skirt(sides: 14, (1, 0, Solid), (1, 0.35f, Solid.WithAlpha(0.45f)), (1, 1, Faded));
+    /// <summary>A shaft of light in x and y that stands on its origin and fades towards its sides and its top.</summary>
+    public static readonly Mesh Beam = Shining(1, mesh =>
+    {
+        Vector3 foot = new(0, 0.06f, 0), top = new(0, 1, 0), left = new(-1, 0.06f, 0), right = new(1, 0.06f, 0);
+        mesh.Face([Solid, Faded, Faded, Faded, Faded], [foot, left, top + left, top + right, right]);
+        mesh.Face([Solid, Faded, Faded, Faded, Faded], [foot, right, new(0.6f, -0.07f, 0), new(-0.6f, -0.07f, 0), left]);
+    });
 
     /// <summary>The trail of a blade, lying level in front of the origin.</summary>
     public static readonly Mesh Slash = Shining(1, mesh =>
@@ -42,7 +51,7 @@ internal static class ParticleShapes
         {
             float from = i / (float)Pieces, to = (i + 1f) / Pieces;
             mesh.Face(
-                [Solid.WithAlpha(from), Solid.WithAlpha(to), Solid.WithAlpha(to), Solid.WithAlpha(from)],
+                [Solid.WithAlpha(2 * from), Solid.WithAlpha(2 * to), Hues.Frost.WithAlpha(to), Hues.Frost.WithAlpha(from)],
                 [Edge(from, 0), Edge(to, 0), Edge(to, 0.32f), Edge(from, 0.32f)]);
         }
 
@@ -50,7 +59,7 @@ internal static class ParticleShapes
             new Vector3(0, 0, 1 - depth * Ease.Arc.Evaluate(along * along)).TurnedBy(float.Lerp(-70, 70, along));
     });
 
-    /// <summary>A forked zigzag in x and y that comes down to the origin from a height of 1.</summary>
+    /// <summary>A forked zigzag in x and y that comes down to the origin from a height of 1, where it fades out.</summary>
     /// <param name="seed">The same seed gives the same course at any width.</param>
     public static Mesh Bolt(int seed, float width) => Shining(1, mesh =>
     {
@@ -59,6 +68,10 @@ internal static class ParticleShapes
         Ribbon(mesh, Zigzag(new(-0.2f, 0.12f, 0), trunk[4], bends: 4, seed + 1), 0, width * 0.6f);
         Ribbon(mesh, Zigzag(new(0.22f, 0.3f, 0), trunk[5], bends: 4, seed + 2), 0, width * 0.6f);
     });
+
+    private static void Plus(MeshBuilder mesh, Color color, float arm, float width) => mesh
+        .Face(color, new(-arm, width, 0), new(arm, width, 0), new(arm, -width, 0), new(-arm, -width, 0))
+        .Face(color, new(-width, arm, 0), new(width, arm, 0), new(width, -arm, 0), new(-width, -arm, 0));
 
     private static Vector3[] Zigzag(Vector3 from, Vector3 to, int bends, int seed) =>
     [
@@ -70,7 +83,8 @@ internal static class ParticleShapes
     {
         for (var i = 1; i < course.Length; i++)
         {
-            mesh.Face(Solid, course[i - 1] - Side(i - 1), course[i] - Side(i), course[i] + Side(i), course[i - 1] + Side(i - 1));
+            var (from, to, end) = (course[i - 1], course[i], course[i].Y < 1 ? Solid : Faded);
+            mesh.Face([Solid, end, end, Solid], [from - Side(i - 1), to - Side(i), to + Side(i), from + Side(i - 1)]);
         }
 
         Vector3 Side(int i) => Vector3.UnitX * float.Lerp(firstWidth, lastWidth, i / (course.Length - 1f));

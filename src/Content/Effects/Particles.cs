@@ -59,7 +59,7 @@ internal static class Particles
 
     public static ParticleSystem Snowfall(float radius = 12) => Ambient(Weather(radius, density: 0.14f) with
     {
-        Life = (3.5f, 4.5f), Height = (6, 8), Wind = new(-0.6f, -1.6f, 0), Size = (0.07f, 0.13f),
+        Mesh = ParticleShapes.Flake, Life = (3.5f, 4.5f), Height = (6, 8), Wind = new(-0.6f, -1.6f, 0), Size = (0.09f, 0.16f),
     });
 
     /// <param name="density">Particles a second, for each unit of the radius squared.</param>

@@ -35,18 +35,19 @@ internal static class RealmEffects
         Twinkles(12, Hues.Hot) with { Delay = 0.3f, Radius = BuildingRadius * 0.7f, Height = (1, 4), Speed = (3, 7), Size = (0.4f, 0.7f) });
 
     public static readonly ParticleEffect HealMotes = new(
-        Twinkles(3, Hues.Healing) with
-        {
-            Mesh = ParticleShapes.Cross, Size = (0.2f, 0.3f), Radius = (0.3f, 0.6f), Height = (0.6f, 1.7f), Gravity = -4, Spin = 0,
-        },
+        Crosses(2) with { Radius = (0.3f, 0.6f), Height = (0.6f, 1.7f) },
         Twinkles(2, [Color.White, Hues.Mint]) with { Radius = 0.6f, Height = (0.3f, 1.2f), Gravity = -5, Size = (0.18f, 0.28f) });
 
-    public static readonly ParticleEffect HealWave = Blessing(Hues.Healing, radius: 5);
+    public static readonly ParticleEffect HealWave = new(
+    [
+        .. Blessing(Hues.Healing, radius: 5).Emitters,
+        Crosses(9) with { Radius = 1, Height = (0.5f, 1.5f), Speed = (8, 14), Elevation = (0, 25), Size = (0.35f, 0.5f) },
+    ]);
 
     public static readonly ParticleEffect Restored = new(
-        Beam(0.7f, 3.5f, Hues.Healing),
+        Beam(1, 4, Hues.Healing),
         Ripple(1.4f, Hues.Healing),
-        Twinkles(5, Hues.Healing) with { Height = (0.4f, 1.6f), Speed = (2, 5) });
+        Crosses(3) with { Height = (0.4f, 1.6f), Speed = (3, 5) });
 
     public static readonly ParticleEffect SpringStart = new(
         Ripple(4, Hues.Watery) with { Rate = 4, Duration = 0.7f, Life = 0.8f },
@@ -55,17 +56,17 @@ internal static class RealmEffects
             Height = 0.8f, Elevation = (60, 80), Drag = 0, Gravity = 18, Life = (0.8f, 1), Stretch = new(0.45f, 1, 1), Colors = Hues.Watery,
         });
 
-    public static readonly ParticleEffect SpringFinish = Blessing(Hues.Healing, radius: 3.5f);
+    public static readonly ParticleEffect SpringFinish = Blessing(Hues.Watery, radius: 3.5f);
 
     public static readonly ParticleEffect Wonder = Blessing(Hues.Hot, radius: 5);
 
     /// <summary>A ring that runs out, a column of light, and stars that wind up round it.</summary>
     public static ParticleEffect Blessing(Color[] colors, float radius) => new(
         Ripple(radius, colors) with { Life = 0.7f },
-        Beam(radius * 0.3f, radius * 1.4f, colors) with { Life = 0.9f },
+        Beam(radius * 0.4f, radius * 1.6f, colors) with { Life = 0.9f },
         Twinkles(0, colors) with
         {
             Rate = 36, Duration = 0.55f, Radius = (radius * 0.3f, radius * 0.5f), Height = (0.2f, 1), Swirl = 160, Gravity = -9,
-            Size = (0.3f, 0.55f),
+            Size = (0.35f, 0.65f),
         });
 }

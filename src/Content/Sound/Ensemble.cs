@@ -15,10 +15,10 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
     private const float Looseness = 0.012f;
     private const float Unevenness = 0.2f;
 
-    private static readonly Player Flute = new(Instruments.Flute, Gain: 0.8f, Pan: 0.1f);
-    private static readonly Player Lute = new(Instruments.Lute, Gain: 1.25f, Pan: 0.35f);
+    private static readonly Player Flute = new(Instruments.Flute, Gain: 0.68f, Pan: 0.1f);
+    private static readonly Player Lute = new(Instruments.Lute, Gain: 1.7f, Pan: 0.35f);
     private static readonly Player Bells = new(Instruments.Bell, Gain: 0.25f, Pan: -0.2f);
-    private static readonly Player Harp = new(Instruments.Harp, Gain: 0.55f, Pan: -0.4f);
+    private static readonly Player Harp = new(Instruments.Harp, Gain: 0.6f, Pan: -0.4f);
     private static readonly Player Pipes = new(Instruments.Pipes, Gain: 0.14f, Pan: 0.3f);
     private static readonly Player Bass = new(Instruments.Bass, Gain: 0.9f, Pan: 0);
 
@@ -62,7 +62,7 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
 
             if (parts.HasFlag(Parts.Lute))
             {
-                Play(Lute, note, parts.HasFlag(Parts.Flute) ? 0.4f : 1);
+                Play(Lute, note, parts.HasFlag(Parts.Flute) ? 0.3f : 1);
             }
 
             if (parts.HasFlag(Parts.Bells) && note.Start % BeatsPerPulse == 0)

@@ -7,11 +7,11 @@ namespace Hearthmarch.Content.Sound;
 internal static class Sounds
 {
     // Levels in decibels: the more often a sound comes, the softer it is.
-    private const float Faint = -34;
-    private const float Soft = -27;
-    private const float Plain = -22;
-    private const float Bold = -18;
-    private const float Mighty = -15;
+    private const float Faint = -32;
+    private const float Soft = -24;
+    private const float Plain = -19;
+    private const float Bold = -16;
+    private const float Mighty = -14;
 
     public static readonly AudioClip Click = Clip(0.09f, Soft, wave => wave
         .Add(Glide((620, 880), 0.06f))

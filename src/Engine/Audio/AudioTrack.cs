@@ -53,7 +53,7 @@ public sealed class AudioTrack
 
     internal Voice Loop(AudioClip clip)
     {
-        var voice = new Voice(clip, volume: 1, pitch: 1, pan: 0) { Loops = true };
+        var voice = new Voice(clip, volume: 1, pitch: 1, pan: 0, loops: true);
         lock (_gate)
         {
             _voices.Add(voice);

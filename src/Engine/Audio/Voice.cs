@@ -1,18 +1,20 @@
 namespace Hearthmarch.Engine.Audio;
 
 /// <summary>One playing of a clip. Its track's lock guards it.</summary>
-internal sealed class Voice(AudioClip clip, float volume, float pitch, float pan)
+internal sealed class Voice(AudioClip clip, float volume, float pitch, float pan, bool loops = false)
 {
     /// <summary>Every change of level is spread over 40 ms, since a sudden one clicks.</summary>
     public const float FadePerFrame = 1 / (0.04f * Mixer.SampleRate);
 
     private readonly Vector2 _levels = Vector2.SquareRoot(new(1 - pan, 1 + pan)) * volume;
     private double _frame;
-    private float _fade = 1;
+
+    // A loop has no silent start of its own, so it fades in.
+    private float _fade = loops ? FadePerFrame : 1;
 
     public AudioClip Clip => clip;
 
-    public bool Loops { get; init; }
+    public bool Loops => loops;
 
     public bool IsFading { get; private set; }
 
@@ -40,7 +42,7 @@ internal sealed class Voice(AudioClip clip, float volume, float pitch, float pan
             mix[i] += Vector2.Lerp(FrameAt(samples, index), next, (float)(_frame - index)) * _levels * gain;
 
             _frame += pitch;
-            _fade -= IsFading ? FadePerFrame : 0;
+            _fade = MathF.Min(1, _fade + (IsFading ? -FadePerFrame : FadePerFrame));
             if (_frame >= length)
             {
                 _frame -= length;

@@ -22,6 +22,9 @@ public sealed record Emitter(Mesh Mesh, Material Material, ParticleFacing Facing
     /// <summary>The middle of the starting ring.</summary>
     public Vector3 Offset { get; init; }
 
+    /// <summary>How much nearer to the camera particles are drawn, so that what they mark does not hide them.</summary>
+    public float Lift { get; init; }
+
     /// <summary>Points the ring's axis somewhere other than up.</summary>
     public Quaternion Aim { get; init; } = Quaternion.Identity;
 
@@ -76,7 +79,7 @@ public sealed record Emitter(Mesh Mesh, Material Material, ParticleFacing Facing
             var life = Life.Extreme;
             var flight = Speed.Extreme * Coasting(life) + Wind.Length() * life + MathF.Abs(Gravity) * life * life / 2;
             var body = Size.Extreme * ((Vector3.Abs(Mesh.Bounds.Center) + Mesh.Bounds.Extents) * Stretch).Length();
-            return Offset.Length() + Radius.Extreme + Height.Extreme + flight + body;
+            return Offset.Length() + Lift + Radius.Extreme + Height.Extreme + flight + body;
         }
     }
 

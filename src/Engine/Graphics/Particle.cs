@@ -43,7 +43,8 @@ internal readonly struct Particle(Emitter emitter, int number, int seed, float a
         var size = Pick(emitter.Size, Trait.Size) * (emitter.Growth?.Evaluate(progress) ?? 1) * origin.Scale;
         var rotation = Rotation(list.ViewRotation, origin.Rotation, velocity);
         var matrix = Matrix4x4.CreateScale(emitter.Stretch * size) * Matrix4x4.CreateFromQuaternion(rotation);
-        matrix.Translation = origin.Position + offset * origin.Scale;
+        var lift = new Vector3(0, 0, -emitter.Lift).Rotated(list.ViewRotation);
+        matrix.Translation = origin.Position + (offset + lift) * origin.Scale;
         list.Add(emitter.Mesh, emitter.Material, matrix, ColorAt(progress));
     }
 
