@@ -7,17 +7,15 @@ namespace Hearthmarch.Content.Effects;
 internal static class BattleEffects
 {
     private static readonly Vector3 ChestHigh = new(0, 1, 0);
+    private static readonly Vector3 BladeTip = new(0, 1, 1.1f);
     private static readonly Quaternion Forwards = Angles.Euler(90, 0, 0);
 
     public static readonly ParticleEffect Footstep = new(
         Puffs(3, size: (0.2f, 0.34f)) with { Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f) });
 
-    public static readonly ParticleEffect Swing = new(
-        new Emitter(ParticleShapes.Slash, Material.Translucent, ParticleFacing.Upright)
-        {
-            Offset = ChestHigh, Size = 1.3f, Life = 0.18f, Angle = -45, Spin = 420, Opacity = Linger,
-        },
-        Sparks(4, speed: (6, 10)) with { Offset = new(0, 1.2f, 1), Delay = 0.06f });
+    public static readonly ParticleEffect Clash = new(
+        Bang(0.36f, Hues.Hot) with { Offset = BladeTip, Life = 0.12f },
+        Sparks(4, speed: (6, 10)) with { Offset = BladeTip });
 
     /// <summary>Round its middle.</summary>
     public static readonly ParticleEffect Hit = new(

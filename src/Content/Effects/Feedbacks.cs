@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art.Cast.Folk;
 using Hearthmarch.Content.Sound;
 
 namespace Hearthmarch.Content.Effects;
@@ -12,13 +13,14 @@ internal static class Feedbacks
 
     public static FeedbackSequence Music(AudioSource source) => [new MusicStep(source, Tune.Clip)];
 
-    public static FeedbackSequence Footsteps() => Repeating(every: 0.27f, Nearby(Sounds.Steps), OnGround(BattleEffects.Footstep));
+    public static FeedbackSequence Footsteps() =>
+        Repeating(every: FolkClips.StrideTime / 2, Nearby(Sounds.Steps), OnGround(BattleEffects.Footstep));
 
-    /// <summary>For the start of a swing: the blade's trail and its ring come when the arm has come round.</summary>
+    /// <summary>For the start of a swing: the ring and the sparks wait for the blow.</summary>
     public static FeedbackSequence SwordSwing() =>
     [
-        new SoundStep(Sounds.Swords) { IsPositional = true, PitchVariation = 2, Delay = 0.1f },
-        new ParticleStep(BattleEffects.Swing) { Delay = 0.2f },
+        new SoundStep(Sounds.Swords) { IsPositional = true, PitchVariation = 2, Delay = AttackClips.BlowTime - Sounds.SwordWhoosh },
+        new ParticleStep(BattleEffects.Clash) { Delay = AttackClips.BlowTime },
     ];
 
     public static FeedbackSequence ArrowShot() => [Nearby(Sounds.Arrow)];

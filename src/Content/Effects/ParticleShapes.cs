@@ -43,22 +43,6 @@ internal static class ParticleShapes
         mesh.Face([Solid, Faded, Faded, Faded, Faded], [foot, right, new(0.6f, -0.07f, 0), new(-0.6f, -0.07f, 0), left]);
     });
 
-    /// <summary>The trail of a blade, lying level in front of the origin.</summary>
-    public static readonly Mesh Slash = Shining(1, mesh =>
-    {
-        const int Pieces = 6;
-        for (var i = 0; i < Pieces; i++)
-        {
-            float from = i / (float)Pieces, to = (i + 1f) / Pieces;
-            mesh.Face(
-                [Solid.WithAlpha(2 * from), Solid.WithAlpha(2 * to), Hues.Frost.WithAlpha(to), Hues.Frost.WithAlpha(from)],
-                [Edge(from, 0), Edge(to, 0), Edge(to, 0.32f), Edge(from, 0.32f)]);
-        }
-
-        static Vector3 Edge(float along, float depth) =>
-            new Vector3(0, 0, 1 - depth * Ease.Arc.Evaluate(along * along)).TurnedBy(float.Lerp(-70, 70, along));
-    });
-
     /// <summary>A forked zigzag in x and y that comes down to the origin from a height of 1, where it fades out.</summary>
     /// <param name="seed">The same seed gives the same course at any width.</param>
     public static Mesh Bolt(int seed, float width) => Shining(1, mesh =>

@@ -6,6 +6,9 @@ namespace Hearthmarch.Content.Sound;
 /// <summary>Every sound effect. Those that have a pitch are in the tune's key, G major, so none jars against it.</summary>
 internal static class Sounds
 {
+    /// <summary>Seconds from the start of <see cref="Swords"/> to the ring of the steel.</summary>
+    public const float SwordWhoosh = 0.15f;
+
     // Levels in decibels: the more often a sound comes, the softer it is.
     private const float Faint = -32;
     private const float Soft = -24;
@@ -79,8 +82,8 @@ internal static class Sounds
 
     public static readonly AudioClip[] Swords = Takes([1040, 1230, 1410], 0.45f, Soft, (wave, pitch) => wave
         .Add(Rush((pitch * 0.7f, pitch * 2), 0.2f, attack: 0.11f, width: 0.5f), 0.6f)
-        .Add(Rush((4200, 2500), 0.035f), 0.6f, at: 0.15f)
-        .Add(Steel(pitch, 0.28f), at: 0.15f));
+        .Add(Rush((4200, 2500), 0.035f), 0.6f, at: SwordWhoosh)
+        .Add(Steel(pitch, 0.28f), at: SwordWhoosh));
 
     public static readonly AudioClip Arrow = Clip(0.35f, Soft, wave => wave
         .Add(Strike(196, 0.14f, [(1, 1), (2, 0.8f), (3, 0.6f), (5, 0.3f)]))

@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Art.Cast;
 using Hearthmarch.Content.Effects;
 
 namespace Hearthmarch.Playtest.Shots;
@@ -32,19 +33,35 @@ internal sealed class EffectShots : IShotSet
         Strip(studio, "heal", Wide, 1, Playback(Feedbacks.Heal));
         Strip(studio, "spring", Playing, 1, Playback(Feedbacks.SpringStart));
         Strip(studio, "ability", Wide, 1, Playback(() => Feedbacks.AbilityTaken(Palette.Thunder)));
-        Strip(studio, "heal-motes", Close, 0.9f, spot => Start(spot, Particles.Heal.Build()));
+        Strip(studio, "heal-motes", Close, 0.9f, spot => spot.Add(Particles.Heal.Build().Owner).Get<ParticleSystem>().Play());
         Strip(studio, "lightning", Wide, 0.5f, spot => spot.Add(Particles.Lightning.Build().Owner));
-        Strip(studio, "shockwave", Wide, 0.8f, spot => Start(spot, Mounted(Particles.Shockwave())));
-        Strip(studio, "fire", Wide, 1, spot => Start(spot, Mounted(Particles.DragonFire(), new(0, 3, 0), new(20, -40, 0))));
         Strip(studio, "weather", Wide, 1, spot => spot.Add(new SceneObject("Air") { Particles.Embers(6), Particles.Snowfall(6) }));
         Strip(studio, "places", Playing, 1, spot => spot.Add(
         [
-            Mounted(Particles.ChimneySmoke(), new(-2.5f, 0, 0)).Owner,
-            Mounted(Particles.Fountain(), new(2, 1, 1)).Owner,
-            Mounted(Particles.Torch(), new(-1, 0.5f, -2)).Owner,
-            Mounted(Particles.Glints(), new(2, 0, -2)).Owner,
-            Mounted(Particles.Motes(Palette.Thunder)).Owner,
+            Mounted(Particles.ChimneySmoke(), new(-2.5f, 0, 0)),
+            Mounted(Particles.Fountain(), new(2, 1, 1)),
+            Mounted(Particles.Torch(), new(-1, 0.5f, -2)),
+            Mounted(Particles.Glints(), new(2, 0, -2)),
+            Mounted(Particles.Motes(Palette.Thunder)),
         ]));
+        BossAttack(studio, "shockwave", Figures.Demon(), Cues.ShockwaveAttack, Particles.Shockwave(), after: 0.25f);
+        BossAttack(studio, "fire", Figures.Dragon(), Cues.FireBreathAttack, Particles.DragonFire(), after: 0.9f);
+    }
+
+    private static void BossAttack(Studio studio, string name, Figure boss, string trigger, ParticleSystem particles, float after)
+    {
+        studio.Stage(Grounds[1]);
+        boss.Muzzle.Add(particles);
+        boss.Animator.ClipEvent += _ => particles.Play();
+        studio.Add(new SceneObject("Boss", new(-2, 0, 2), yaw: 130) { boss.Root });
+        boss.Animator.SetTrigger(trigger);
+        while (!particles.IsPlaying)
+        {
+            studio.Step();
+        }
+
+        studio.Run(after);
+        studio.Save($"effect-{name}");
     }
 
     private static void Strip(Studio studio, string name, float spacing, float seconds, Action<SceneObject> play)
@@ -61,7 +78,7 @@ internal sealed class EffectShots : IShotSet
         {
             for (var row = 0; row < Grounds.Length; row++)
             {
-                play(studio.Add(new SceneObject("Spot", Spot(moment, row), yaw: 130) { new MeshRenderer(new MeshBuilder().Cylinder(Palette.Ours,0.35f,1).Ball(Palette.Steel,new(0.42f),new(0,1.3f,0)).Build()) }));
+                play(studio.Add(new SceneObject("Spot", Spot(moment, row), yaw: 130) { Figures.Soldier().Root }));
             }
 
             studio.Run(seconds / Moments / (moment == 0 ? 2 : 1));
@@ -79,12 +96,5 @@ internal sealed class EffectShots : IShotSet
         feedback.Play();
     };
 
-    private static ParticleSystem Mounted(ParticleSystem particles, Vector3 at = default, Vector3 turn = default) =>
-        new SceneObject("Particles", at) { LocalRotation = Angles.Euler(turn) }.Add(particles);
-
-    private static void Start(SceneObject spot, ParticleSystem particles)
-    {
-        spot.Add(particles.Owner);
-        particles.Play();
-    }
+    private static SceneObject Mounted(ParticleSystem particles, Vector3 at = default) => new("Particles", at) { particles };
 }

@@ -6,7 +6,7 @@ namespace Hearthmarch.Content.Art.Cast.Folk;
 internal static class FolkClips
 {
     /// <summary>Two bounding steps, which cover the ground at about six units a second.</summary>
-    private const float StrideTime = 0.44f;
+    public const float StrideTime = 0.44f;
 
     /// <summary>What every pose starts from: the parts that only an attack shows are hidden.</summary>
     public static readonly Pose Standing = Pose.Rest.Scale(Streak, 0).Scale(NockedArrow, 0).Turn(Legs, y: 12);
