@@ -3,7 +3,7 @@ using static Hearthmarch.Content.Effects.Emitters;
 
 namespace Hearthmarch.Content.Effects;
 
-/// <summary>What marching and fighting look like. Each effect stands on the ground and faces +z, unless it says otherwise.</summary>
+/// <summary>What marching and fighting look like. Effects face +z, and most stand on the ground.</summary>
 internal static class BattleEffects
 {
     private static readonly Vector3 ChestHigh = new(0, 1, 0);
@@ -11,7 +11,10 @@ internal static class BattleEffects
     private static readonly Quaternion Forwards = Angles.Euler(90, 0, 0);
 
     public static readonly ParticleEffect Footstep = new(
-        Puffs(3, size: (0.2f, 0.34f)) with { Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f) });
+        Puffs(3, size: (0.2f, 0.34f)) with
+        {
+            Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f),
+        });
 
     public static readonly ParticleEffect Clash = new(
         Bang(0.36f, Hues.Hot) with { Offset = BladeTip, Life = 0.12f },
@@ -57,7 +60,8 @@ internal static class BattleEffects
         Ripple(4, [Palette.Theirs, Hues.Soot]) with { Life = 0.8f },
         Puffs(10, size: (0.5f, 0.85f)) with
         {
-            Life = (0.8f, 1.2f), Height = (0.3f, 1.8f), Speed = (3, 6), Elevation = (0, 60), Colors = [Hues.CloudShade, Hues.Soot],
+            Life = (0.8f, 1.2f), Height = (0.3f, 1.8f), Speed = (3, 6), Elevation = (0, 60),
+            Colors = [Hues.CloudShade, Hues.Soot],
         },
         Chips(6, speed: (6, 9)) with { Offset = ChestHigh, Tints = [Palette.Gold, Palette.Ours] });
 
@@ -72,17 +76,25 @@ internal static class BattleEffects
         Ripple(5, [Hues.Amber, Hues.Ember]) with { Delay = 0.12f },
         Spikes(7, radius: 1.6f, delay: 0),
         Spikes(11, radius: 3, delay: 0.09f),
-        Flames((0.4f, 0.7f)) with { Count = 18, Radius = 1, Height = 0.3f, Speed = (19, 23), Elevation = (0, 6), Drag = 4 },
+        Sparks(20, speed: (17, 26)) with
+        {
+            Radius = 1, Height = 0.5f, Elevation = (3, 25), Drag = 4, Gravity = 0, Size = (0.6f, 1.1f), Life = (0.4f, 0.6f),
+            Colors = Hues.Flame,
+        },
         Chips(12, speed: (8, 13)) with { Radius = 1, Size = (0.2f, 0.4f), Life = (0.8f, 1.1f), Tints = [Hues.Rock, Hues.Soot] });
 
     /// <summary>Streams from its middle along +z, about 8 far.</summary>
     public static readonly ParticleEffect FireBreath = new(
-        Flames((0.8f, 1.35f)) with
+        Flames((0.5f, 1.05f)) with
         {
-            Rate = 70, Aim = Forwards, Speed = (15, 21), Elevation = (71, 89), Drag = 1.6f, Life = (0.55f, 0.7f), Growth = Swell,
-            Colors = [.. Hues.Flame, Hues.Soot],
+            Rate = 90, Aim = Forwards, Speed = (15, 21), Elevation = (72, 87), Drag = 1.6f, Life = (0.45f, 0.8f), Growth = Swell,
+            Gravity = -4, Colors = [.. Hues.Flame, Hues.Soot], Tints = [Color.White, Hues.Glare.Towards(Hues.Amber, 0.3f)],
         },
-        Sparks(0, speed: (15, 24)) with { Rate = 30, Aim = Forwards, Elevation = (66, 85), Drag = 2, Life = (0.4f, 0.7f) },
+        Sparks(0, speed: (17, 26)) with
+        {
+            Rate = 45, Aim = Forwards, Elevation = (66, 88), Drag = 2, Gravity = 0, Life = (0.35f, 0.7f), Lift = 1.2f,
+            Size = (0.35f, 0.8f),
+        },
         Halo(1.3f, Palette.Gold) with { Rate = 9, Life = 0.2f });
 
     public static readonly ParticleEffect Lightning = new(
@@ -93,15 +105,20 @@ internal static class BattleEffects
         Bang(1.9f, Hues.Electric) with { Offset = ChestHigh, Life = 0.25f },
         Scorch(1.6f),
         Ripple(3.6f, Hues.Electric),
-        Sparks(14, speed: (12, 20)) with { Offset = ChestHigh / 2, Size = (0.4f, 0.7f), Life = (0.35f, 0.6f), Colors = Hues.Electric },
+        Sparks(14, speed: (12, 20)) with
+        {
+            Offset = ChestHigh / 2, Size = (0.4f, 0.7f), Life = (0.35f, 0.6f), Colors = Hues.Electric,
+        },
         Puffs(6, size: (0.35f, 0.55f)) with { Delay = 0.15f, Radius = 0.5f, Speed = (3, 6), Colors = [Hues.Lilac, Hues.Soot] },
     ]);
 
-    private static Emitter Spikes(int count, float radius, float delay) => new(ParticleShapes.Spike, Material.Lit, ParticleFacing.Upright)
-    {
-        Count = count, Radius = (radius - 0.3f, radius + 0.3f), Delay = delay, Life = 0.75f, Size = (1, 1.7f),
-        Growth = Curve.Through((0, 0), (0.1f, 1), (0.6f, 0.9f), (1, 0)), Colors = [Hues.Amber, Hues.Ember, Hues.Rock, Hues.Soot],
-    };
+    private static Emitter Spikes(int count, float radius, float delay) =>
+        new(ParticleShapes.Spike, Material.Lit, ParticleFacing.Upright)
+        {
+            Count = count, Radius = (radius - 0.3f, radius + 0.3f), Delay = delay, Life = 0.75f, Size = (1, 1.7f),
+            Growth = Curve.Through((0, 0), (0.1f, 1), (0.6f, 0.9f), (1, 0)),
+            Colors = [Hues.Amber, Hues.Ember, Hues.Rock, Hues.Soot],
+        };
 
     /// <summary>A white core on a wider violet stroke, which is what shows against snow.</summary>
     private static Emitter[] Bolt(int seed, float delay, float life)

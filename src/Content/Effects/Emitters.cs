@@ -40,21 +40,24 @@ internal static class Emitters
 
     public static Emitter Confetti(int count) => new(ParticleShapes.Paper, Material.Ground, ParticleFacing.Tumbling)
     {
-        Count = count, Size = (0.19f, 0.28f), Life = (1.2f, 1.8f), Speed = (11, 23), Elevation = (25, 80), Drag = 3.5f, Gravity = 3,
+        Count = count, Size = (0.19f, 0.28f), Life = (1.2f, 1.8f), Speed = (11, 23),
+        Elevation = (25, 80), Drag = 3.5f, Gravity = 3,
         Spin = (300, 700), Growth = Linger, Tints = Hues.Festive,
     };
 
-    public static Emitter Sparks(int count, Interval speed) => new(ParticleShapes.Shard, Material.Translucent, ParticleFacing.Flight)
-    {
-        Count = count, Speed = speed, Size = (0.25f, 0.4f), Stretch = new(0.22f, 1, 1), Life = (0.22f, 0.38f),
-        Elevation = (5, 70), Drag = 6, Gravity = 5, Growth = Pop, Colors = Hues.Hot,
-    };
+    public static Emitter Sparks(int count, Interval speed) =>
+        new(ParticleShapes.Shard, Material.Translucent, ParticleFacing.Flight)
+        {
+            Count = count, Speed = speed, Size = (0.25f, 0.4f), Stretch = new(0.22f, 1, 1), Life = (0.22f, 0.38f),
+            Elevation = (5, 70), Drag = 6, Gravity = 5, Growth = Pop, Colors = Hues.Hot,
+        };
 
-    public static Emitter Twinkles(int count, Color[] colors) => new(ParticleShapes.Twinkle, Material.Translucent, ParticleFacing.Camera)
-    {
-        Count = count, Size = (0.25f, 0.45f), Life = (0.6f, 1), Elevation = (15, 80), Drag = 4, Gravity = -1.5f,
-        Angle = 0, Spin = (-90, 90), Growth = Pop, Colors = colors,
-    };
+    public static Emitter Twinkles(int count, Color[] colors) =>
+        new(ParticleShapes.Twinkle, Material.Translucent, ParticleFacing.Camera)
+        {
+            Count = count, Size = (0.25f, 0.45f), Life = (0.6f, 1), Elevation = (15, 80), Drag = 4, Gravity = -1.5f,
+            Angle = 0, Spin = (-90, 90), Growth = Pop, Colors = colors,
+        };
 
     public static Emitter Crosses(int count) => Twinkles(count, [Color.White]) with
     {
@@ -62,25 +65,28 @@ internal static class Emitters
     };
 
     /// <summary>The star that marks a blow.</summary>
-    public static Emitter Bang(float size, Color[] colors) => new(ParticleShapes.Bang, Material.Translucent, ParticleFacing.Camera)
-    {
-        Size = size, Lift = 1, Life = 0.16f, Growth = Pop, Colors = colors,
-    };
+    public static Emitter Bang(float size, Color[] colors) =>
+        new(ParticleShapes.Bang, Material.Translucent, ParticleFacing.Camera)
+        {
+            Size = size, Lift = 1, Life = 0.16f, Growth = Pop, Colors = colors,
+        };
 
     public static Emitter Halo(float size, Color color) => new(ParticleShapes.Halo, Material.Translucent, ParticleFacing.Camera)
     {
         Size = size, Lift = size / 2, Life = 0.3f, Opacity = Curve.Through((0, 0.8f), (1, 0)), Colors = [color],
     };
 
-    public static Emitter Ripple(float radius, Color[] colors) => new(ParticleShapes.Ripple, Material.Translucent, ParticleFacing.Upright)
-    {
-        Size = radius, Life = 0.55f, Offset = AboveGround, Growth = Spread, Opacity = Curve.Through((0.35f, 0.95f), (1, 0)),
-        Colors = colors,
-    };
+    public static Emitter Ripple(float radius, Color[] colors) =>
+        new(ParticleShapes.Ripple, Material.Translucent, ParticleFacing.Upright)
+        {
+            Size = radius, Life = 0.55f, Offset = AboveGround, Growth = Spread, Opacity = Curve.Through((0.35f, 0.95f), (1, 0)),
+            Colors = colors,
+        };
 
     public static Emitter Scorch(float radius) => new(ParticleShapes.Stain, Material.Translucent, ParticleFacing.Upright)
     {
-        Size = radius, Life = 1.4f, Offset = AboveGround * 0.8f, Opacity = Curve.Through((0.4f, 0.6f), (1, 0)), Colors = [Hues.Soot],
+        Size = radius, Life = 1.4f, Offset = AboveGround * 0.8f,
+        Opacity = Curve.Through((0.4f, 0.6f), (1, 0)), Colors = [Hues.Soot],
     };
 
     public static Emitter Beam(float radius, float height, Color[] colors) =>

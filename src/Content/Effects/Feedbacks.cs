@@ -3,7 +3,7 @@ using Hearthmarch.Content.Sound;
 
 namespace Hearthmarch.Content.Effects;
 
-/// <summary>What is seen, heard and felt of each event. Every call gives a new sequence, to which more steps may be added.</summary>
+/// <summary>What is seen, heard and felt of each event. Every call gives a new sequence that may be added to.</summary>
 internal static class Feedbacks
 {
     // How far the camera shakes.
@@ -19,7 +19,10 @@ internal static class Feedbacks
     /// <summary>For the start of a swing: the ring and the sparks wait for the blow.</summary>
     public static FeedbackSequence SwordSwing() =>
     [
-        new SoundStep(Sounds.Swords) { IsPositional = true, PitchVariation = 2, Delay = AttackClips.BlowTime - Sounds.SwordWhoosh },
+        new SoundStep(Sounds.Swords)
+        {
+            IsPositional = true, PitchVariation = 2, Delay = AttackClips.BlowTime - Sounds.SwordWhoosh,
+        },
         new ParticleStep(BattleEffects.Clash) { Delay = AttackClips.BlowTime },
     ];
 
@@ -38,7 +41,8 @@ internal static class Feedbacks
 
     public static FeedbackSequence Roar() => [Nearby(Sounds.Roar), OnGround(BattleEffects.Roar), new ShakeStep(Jolt)];
 
-    public static FeedbackSequence Shockwave() => [Nearby(Sounds.Shockwave), new ShakeStep(Quake), new HapticStep(HapticPulse.Heavy)];
+    public static FeedbackSequence Shockwave() =>
+        [Nearby(Sounds.Shockwave), new ShakeStep(Quake), new HapticStep(HapticPulse.Heavy)];
 
     public static FeedbackSequence Fire() => Repeating(every: 0.36f, Nearby(Sounds.Fire), new ShakeStep(Nudge));
 
@@ -73,7 +77,10 @@ internal static class Feedbacks
     public static FeedbackSequence Built(float radius = RealmEffects.BuildingRadius, Vector3 offset = default) =>
     [
         new SoundStep(Sounds.Build),
-        new ParticleStep(RealmEffects.Construction) { Scale = radius / RealmEffects.BuildingRadius, Offset = offset, OnGround = true },
+        new ParticleStep(RealmEffects.Construction)
+        {
+            Scale = radius / RealmEffects.BuildingRadius, Offset = offset, OnGround = true,
+        },
         new ShakeStep(Jolt),
         new HapticStep(HapticPulse.Heavy),
     ];

@@ -2,7 +2,7 @@ using static Hearthmarch.Content.Effects.Emitters;
 
 namespace Hearthmarch.Content.Effects;
 
-/// <summary>Particle systems to put on objects. Those of places and land run by themselves for as long as they are active.</summary>
+/// <summary>Particle systems to put on objects. Those of places and land run by themselves while they are active.</summary>
 internal static class Particles
 {
     /// <summary>Green crosses that rise from a unit. It waits to be played, and then removes itself.</summary>
@@ -16,21 +16,25 @@ internal static class Particles
     });
 
     /// <summary>For an object on the ground. It brings its own sound and shake.</summary>
-    public static ParticleSystem Shockwave() => new(BattleEffects.Shockwave) { InWorldSpace = true, Feedback = Feedbacks.Shockwave() };
+    public static ParticleSystem Shockwave() =>
+        new(BattleEffects.Shockwave) { InWorldSpace = true, Feedback = Feedbacks.Shockwave() };
 
     /// <summary>Streams along its object's +z until it is stopped. It brings its own sound and shake.</summary>
-    public static ParticleSystem DragonFire() => new(BattleEffects.FireBreath) { InWorldSpace = true, Feedback = Feedbacks.Fire() };
+    public static ParticleSystem DragonFire() =>
+        new(BattleEffects.FireBreath) { InWorldSpace = true, Feedback = Feedbacks.Fire() };
 
     public static ParticleSystem ChimneySmoke() => Ambient(Puffs(0, size: (0.35f, 0.55f)) with
     {
-        Rate = 2.2f, Life = (2.4f, 3), Speed = (0.9f, 1.2f), Elevation = (78, 90), Drag = 0.3f, Gravity = 0, Wind = new(0.35f, 0.2f, 0),
+        Rate = 2.2f, Life = (2.4f, 3), Speed = (0.9f, 1.2f), Elevation = (78, 90), Drag = 0.3f,
+        Gravity = 0, Wind = new(0.35f, 0.2f, 0),
         Spin = (-40, 40), Growth = Swell, Colors = [Hues.CloudShade, Hues.Cloud, Hues.Cloud],
     });
 
     /// <summary>Drops that leap about 1 high and fall up to 1.3 away, as far again below the spout.</summary>
     public static ParticleSystem Fountain() => Ambient(Sparks(0, speed: (4, 4.8f)) with
     {
-        Rate = 26, Life = (0.95f, 1.1f), Elevation = (74, 82), Drag = 0, Gravity = 10, Size = (0.14f, 0.22f), Stretch = new(0.5f, 1, 1),
+        Rate = 26, Life = (0.95f, 1.1f), Elevation = (74, 82), Drag = 0, Gravity = 10,
+        Size = (0.14f, 0.22f), Stretch = new(0.5f, 1, 1),
         Growth = Linger, Colors = Hues.Watery,
     });
 
@@ -49,7 +53,8 @@ internal static class Particles
 
     public static ParticleSystem Glints(float radius = 0.6f) => Ambient(Twinkles(0, [Color.White, Hues.Glare]) with
     {
-        Rate = 2.5f, Life = (0.45f, 0.7f), Radius = (radius * 0.6f, radius), Height = (radius, 2 * radius), Gravity = 0, Growth = Ease.Arc,
+        Rate = 2.5f, Life = (0.45f, 0.7f), Radius = (radius * 0.6f, radius),
+        Height = (radius, 2 * radius), Gravity = 0, Growth = Ease.Arc,
     });
 
     public static ParticleSystem Embers(float radius = 8) => Ambient(Weather(radius, density: 0.12f) with
@@ -63,11 +68,13 @@ internal static class Particles
     });
 
     /// <param name="density">Particles a second, for each unit of the radius squared.</param>
-    private static Emitter Weather(float radius, float density) => new(ParticleShapes.Dot, Material.Translucent, ParticleFacing.Camera)
-    {
-        Rate = density * radius * radius, Radius = (radius * 0.15f, radius), Speed = (0.1f, 0.5f), Elevation = 0, Swirl = (-3, 3),
-        Growth = Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
-    };
+    private static Emitter Weather(float radius, float density) =>
+        new(ParticleShapes.Dot, Material.Translucent, ParticleFacing.Camera)
+        {
+            Rate = density * radius * radius, Radius = (radius * 0.15f, radius), Speed = (0.1f, 0.5f),
+            Elevation = 0, Swirl = (-3, 3),
+            Growth = Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
+        };
 
     private static ParticleSystem Ambient(Emitter emitter) =>
         new(new ParticleEffect(emitter)) { PlaysByItself = true, HeadStart = emitter.Life.Extreme };

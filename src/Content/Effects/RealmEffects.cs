@@ -13,7 +13,10 @@ internal static class RealmEffects
         Puffs(7, size: (0.25f, 0.42f)) with { Radius = 0.5f, Height = 0.15f, Speed = (3, 5) });
 
     public static readonly ParticleEffect Arrival = new(
-        Puffs(5, size: (0.3f, 0.45f)) with { Radius = 0.2f, Height = (0.2f, 0.8f), Speed = (2, 4), Colors = [Hues.Cloud, Hues.Dust] },
+        Puffs(5, size: (0.3f, 0.45f)) with
+        {
+            Radius = 0.2f, Height = (0.2f, 0.8f), Speed = (2, 4), Colors = [Hues.Cloud, Hues.Dust],
+        },
         Twinkles(3, Hues.Hot) with { Height = 1.2f, Speed = (3, 5) });
 
     public static readonly ParticleEffect Treasure = new(
@@ -25,14 +28,18 @@ internal static class RealmEffects
         Ripple(BuildingRadius * 2, Hues.Hot) with { Life = 0.7f },
         Puffs(18, size: (0.6f, 1.05f)) with
         {
-            Radius = BuildingRadius * 0.85f, Height = (0.1f, 0.7f), Speed = (3, 7), Life = (0.7f, 1.1f), Colors = [Hues.Cloud, Hues.Dust],
+            Radius = BuildingRadius * 0.85f, Height = (0.1f, 0.7f), Speed = (3, 7), Life = (0.7f, 1.1f),
+            Colors = [Hues.Cloud, Hues.Dust],
         },
         Chips(12, speed: (8, 12)) with
         {
             Radius = BuildingRadius * 0.7f, Size = (0.18f, 0.3f), Life = (0.8f, 1.1f), Tints = [Palette.Wood, Palette.Stone],
         },
         Confetti(40) with { Delay = 0.3f, Height = BuildingRadius, Radius = 1 },
-        Twinkles(12, Hues.Hot) with { Delay = 0.3f, Radius = BuildingRadius * 0.7f, Height = (1, 4), Speed = (3, 7), Size = (0.4f, 0.7f) });
+        Twinkles(12, Hues.Hot) with
+        {
+            Delay = 0.3f, Radius = BuildingRadius * 0.7f, Height = (1, 4), Speed = (3, 7), Size = (0.4f, 0.7f),
+        });
 
     public static readonly ParticleEffect HealMotes = new(
         Crosses(2) with { Radius = (0.3f, 0.6f), Height = (0.6f, 1.7f) },
@@ -53,7 +60,8 @@ internal static class RealmEffects
         Ripple(4, Hues.Watery) with { Rate = 4, Duration = 0.7f, Life = 0.8f },
         Sparks(16, speed: (7, 10)) with
         {
-            Height = 0.8f, Elevation = (60, 80), Drag = 0, Gravity = 18, Life = (0.8f, 1), Stretch = new(0.45f, 1, 1), Colors = Hues.Watery,
+            Height = 0.8f, Elevation = (60, 80), Drag = 0, Gravity = 18, Life = (0.8f, 1),
+            Stretch = new(0.45f, 1, 1), Colors = Hues.Watery,
         });
 
     public static readonly ParticleEffect SpringFinish = Blessing(Hues.Watery, radius: 3.5f);

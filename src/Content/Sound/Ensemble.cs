@@ -11,7 +11,7 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
     private const float Level = 0.095f;
     private const float Wetness = 0.42f;
 
-    /// <summary>Seconds by which a player may be late, and the share by which a note may be softer: nobody is a machine.</summary>
+    // Nobody is a machine: a note may be so many seconds late, and softer by such a share.
     private const float Looseness = 0.012f;
     private const float Unevenness = 0.2f;
 
@@ -48,7 +48,8 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
         return stereo;
     }
 
-    private static Wave Side((Strain Strain, Parts Parts)[] form) => new(form.Sum(row => row.Strain.Beats) * Beat) { Loops = true };
+    private static Wave Side((Strain Strain, Parts Parts)[] form) =>
+        new(form.Sum(row => row.Strain.Beats) * Beat) { Loops = true };
 
     private void PlayMelody(string melody, Parts parts, float start)
     {

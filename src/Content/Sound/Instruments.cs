@@ -15,7 +15,7 @@ internal static class Instruments
         Blow(frequency, seconds, [1, 0.26f, 0.17f, 0.05f, 0.025f], attack: 0.055f, vibrato: 0.005f, breath: 0.22f);
 
     public static float[] Horn(float frequency, float seconds) =>
-        Blow(frequency, seconds, [1, 0.85f, 0.6f, 0.42f, 0.26f, 0.15f, 0.08f, 0.04f], attack: 0.04f, vibrato: 0.002f, breath: 0.1f);
+        Blow(frequency, seconds, [1, 0.85f, 0.6f, 0.42f, 0.26f, 0.15f, 0.07f], attack: 0.04f, vibrato: 0.002f, breath: 0.1f);
 
     /// <summary>Soft low pipes that swell, for chords.</summary>
     public static float[] Pipes(float frequency, float seconds) =>
@@ -32,7 +32,7 @@ internal static class Instruments
     /// <param name="bite">How much of the fingernail is heard.</param>
     private static float[] Pluck(float frequency, float seconds, float at, float bite)
     {
-        // Averaging two neighbours delays by half a sample; an all-pass makes up the fraction, or high notes would be out of tune.
+        // Averaging two neighbours delays by half a sample; an all-pass adds the fraction that keeps it in tune.
         var period = Wave.Rate / frequency - 0.5f;
         var loop = new float[(int)(period - 0.2f)];
         var tuning = (1 - (period - loop.Length)) / (1 + (period - loop.Length));
@@ -59,11 +59,11 @@ internal static class Instruments
     /// <summary>A pipe: harmonics that open up with the breath, a scoop into the note, and a vibrato that comes late.</summary>
     private static float[] Blow(float frequency, float seconds, float[] harmonics, float attack, float vibrato, float breath)
     {
-        var release = attack * 1.6f;
+        var overlap = attack * 0.8f;
         var (phase, air) = (0f, new Resonator(0.25f));
-        return Render(seconds + release / 2, (frame, time) =>
+        return Render(seconds + overlap, (frame, time) =>
         {
-            var pressure = Scalar.SmoothStep(0, attack, time) * Scalar.SmoothStep(seconds + release / 2, seconds - release / 2, time);
+            var pressure = Scalar.SmoothStep(0, attack, time) * Scalar.SmoothStep(seconds + overlap, seconds - overlap, time);
             var tremor = float.SinPi(2 * 5.1f * time) * Scalar.SmoothStep(0.2f, 0.7f, time);
             var onset = Scalar.SmoothStep(0.09f, 0, time);
             phase = Turned(phase, frequency * (1 + vibrato * tremor - 0.008f * onset));

@@ -16,16 +16,18 @@ internal static class Timbres
         });
     }
 
-    /// <summary>Noise in a band that glides: a scuff when it is short, a whoosh when it swells, a rumble when it is low.</summary>
+    /// <summary>Noise in a band that glides: a scuff when short, a whoosh when it swells, a rumble when low.</summary>
     /// <param name="flutter">From 0, even, to 1, rolling like flames or thunder.</param>
-    public static float[] Rush(Interval pitch, float seconds, float attack = SharpestAttack, float width = 0.8f, float flutter = 0)
+    public static float[] Rush(
+        Interval pitch, float seconds, float attack = SharpestAttack, float width = 0.8f, float flutter = 0)
     {
         var (first, second) = (new Resonator(width), new Resonator(1));
         return Render(seconds, (frame, time) =>
         {
             var frequency = Between(pitch, time / seconds);
             var roll = flutter > 0 ? 1 + flutter * (4 * Noise.Perlin(time * 13, pitch.From + 0.5f) - 2) : 1;
-            return second.Next(first.Next(Hiss(frame, pitch.From), frequency), frequency) * roll * Envelope(time, attack, seconds);
+            var band = second.Next(first.Next(Hiss(frame, pitch.From), frequency), frequency);
+            return band * roll * Envelope(time, attack, seconds);
         });
     }
 
@@ -33,7 +35,7 @@ internal static class Timbres
         Strike(pitch, seconds, [(1, 1), (1.58f, 0.55f), (2.43f, 0.45f), (3.9f, 0.25f)]);
 
     public static float[] Steel(float pitch, float seconds = 0.32f) =>
-        Strike(pitch, seconds, [(1, 0.8f), (1.012f, 0.5f), (1.47f, 0.9f), (2.09f, 0.7f), (2.56f, 0.6f), (3.37f, 0.4f), (4.6f, 0.2f)]);
+        Strike(pitch, seconds, [(1, 0.8f), (1.012f, 0.5f), (1.47f, 0.9f), (2.09f, 0.7f), (2.56f, 0.6f), (3.37f, 0.4f)]);
 
     /// <param name="share">Picks one of a purse's coins, from 0 to 1.</param>
     public static float[] Clink(float share) =>
@@ -55,7 +57,8 @@ internal static class Timbres
     }
 
     /// <summary>A hard body that rings at multiples of its pitch, the higher ones more briefly.</summary>
-    public static float[] Strike(float pitch, float seconds, (float Ratio, float Level)[] partials) => Render(seconds, (_, time) =>
+    /// <param name="partials">Each multiple with its level.</param>
+    public static float[] Strike(float pitch, float seconds, (float, float)[] partials) => Render(seconds, (_, time) =>
     {
         var sum = 0f;
         foreach (var (ratio, level) in partials)

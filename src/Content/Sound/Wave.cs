@@ -76,7 +76,7 @@ internal sealed class Wave(float seconds)
         }
     }
 
-    /// <summary>The highest level over about a tenth of a second, with the deep bass counting little, as it does to the ear.</summary>
+    /// <summary>The highest level over about a tenth of a second, in which deep bass counts little, as to the ear.</summary>
     private float Loudness()
     {
         var (bass, power, highest) = (new LowPass(150), new LowPass(1.6f), 0f);

@@ -15,7 +15,8 @@ internal sealed class LooseParticles : Renderer
             foreach (var (emission, origin) in _playing)
             {
                 var one = emission.BoundsAt(origin);
-                all = all is { } others ? Bounds.FromCorners(Vector3.Min(others.Min, one.Min), Vector3.Max(others.Max, one.Max)) : one;
+                var others = all ?? one;
+                all = Bounds.FromCorners(Vector3.Min(others.Min, one.Min), Vector3.Max(others.Max, one.Max));
             }
 
             return all ?? default;

@@ -15,7 +15,8 @@ public sealed class ParticleTests : IDisposable
     public void A_step_throws_particles_that_outlive_its_owner_and_stay_within_their_bounds()
     {
         var owner = _test.World.Add(new SceneObject("Owner", at: new(50, 0, 0)));
-        FeedbackSequence feedback = [new ParticleStep(new(Specks with { Count = 9, Speed = (5, 9), Elevation = (0, 90), Gravity = 9 }))];
+        var burst = new ParticleEffect(Specks with { Count = 9, Speed = (5, 9), Elevation = (0, 90), Gravity = 9 });
+        FeedbackSequence feedback = [new ParticleStep(burst)];
         feedback.Initialize(owner);
 
         feedback.Play();
@@ -33,7 +34,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, 5)]
     public void A_stopped_stream_dies_away_and_is_left_behind_only_in_world_space(bool inWorldSpace, int leftBehind)
     {
-        var system = _test.Add(new ParticleSystem(new(Specks with { Rate = 10 })) { PlaysByItself = true, InWorldSpace = inWorldSpace });
+        var stream = new ParticleEffect(Specks with { Rate = 10 });
+        var system = _test.Add(new ParticleSystem(stream) { PlaysByItself = true, InWorldSpace = inWorldSpace });
         _test.Run(3.05f);
 
         system.Stop();

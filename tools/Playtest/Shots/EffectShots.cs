@@ -35,7 +35,7 @@ internal sealed class EffectShots : IShotSet
         Strip(studio, "ability", Wide, 1, Playback(() => Feedbacks.AbilityTaken(Palette.Thunder)));
         Strip(studio, "heal-motes", Close, 0.9f, spot => spot.Add(Particles.Heal.Build().Owner).Get<ParticleSystem>().Play());
         Strip(studio, "lightning", Wide, 0.5f, spot => spot.Add(Particles.Lightning.Build().Owner));
-        Strip(studio, "weather", Wide, 1, spot => spot.Add(new SceneObject("Air") { Particles.Embers(6), Particles.Snowfall(6) }));
+        Strip(studio, "weather", Wide, 1, spot => spot.Add([Mounted(Particles.Embers(6)), Mounted(Particles.Snowfall(6))]));
         Strip(studio, "places", Playing, 1, spot => spot.Add(
         [
             Mounted(Particles.ChimneySmoke(), new(-2.5f, 0, 0)),
