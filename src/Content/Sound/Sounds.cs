@@ -39,9 +39,6 @@ internal static class Sounds
         .Play(Marimba, "B5 G5:2", beat: 0.11f)
         .InRoom(0.3f));
 
-    public static readonly AudioClip Coin = Clip(0.25f, Soft - 3, wave => wave
-        .Add(Clink(0.37f)));
-
     public static readonly AudioClip Coins = Clip(0.8f, Plain, wave => wave
         .Scatter(11, Clink, during: (0, 0.5f))
         .Add(Glide((260, 140), 0.08f), 0.5f));
