@@ -122,6 +122,7 @@ internal sealed class SceneRenderer : IDisposable
         program.Set("sun", lighting.Sun.Vector.AsVector3());
         program.Set("skyAbove", lighting.SkyAbove.Vector.AsVector3());
         program.Set("skyBelow", lighting.SkyBelow.Vector.AsVector3());
+        program.Set("fill", lighting.Fill.Vector.AsVector3());
         program.Set("shadowProjection", shadows.Area.Projection);
         program.Set("shadowTexel", shadows.Area.Texel);
         program.SetTexture("shadowMap", 0, shadows.Soft.Texture);

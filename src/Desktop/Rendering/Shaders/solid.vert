@@ -10,11 +10,21 @@ uniform vec3 towardsSun;
 uniform vec3 sun;
 uniform vec3 skyAbove;
 uniform vec3 skyBelow;
+uniform vec3 fill;
 
 out vec3 inShade;
 out vec3 fromSun;
 out vec3 onShadowMap;
 out vec4 placeAndFoam;
+
+vec3 skylight(vec3 place, vec3 facing) {
+    vec3 light = mix(skyBelow, skyAbove, facing.y * 0.5 + 0.5) + fill * max(-facing.z, 0.0);
+#ifdef LIT
+    // The ground hides some sky from the foot of a wall, which makes things sit on it.
+    light *= 1.0 - 0.2 * (1.0 - abs(facing.y)) * smoothstep(0.9, 0.0, place.y);
+#endif
+    return light;
+}
 
 void main() {
     vec3 place = worldPosition();
@@ -34,7 +44,7 @@ void main() {
     float glow = glowAndSway.x;
     float turnedAway = 1.0 - max(dot(facing, normalize(eye - place)), 0.0);
     float rim = edge.a * smoothstep(0.25, 0.8, turnedAway);
-    inShade = paint * mix(mix(skyBelow, skyAbove, facing.y * 0.5 + 0.5), vec3(1.0), glow);
+    inShade = paint * mix(skylight(place, facing), vec3(1.0), glow);
     inShade = mix(mix(inShade, edge.rgb, rim), flash.rgb, flash.a);
     fromSun = paint * sun * (max(dot(facing, towardsSun), 0.0) * (1.0 - glow) * (1.0 - rim) * (1.0 - flash.a));
 }

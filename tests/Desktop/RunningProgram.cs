@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Hearthmarch.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, with no sound card and in an unrelated working directory.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only a hang should ever reach this, however busy the machine is.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    /// <param name="folder">Where the program is installed; beside the tests unless told otherwise.</param>
+    public RunningProgram(string[] flags, VirtualScreen? screen = null, string? folder = null)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        _process = Process.Start(new ProcessStartInfo(dotnet, [Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthmarch.dll"), .. flags])
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = screen?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
+        })!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitUntil(string what, Func<bool> isSo)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!isSo())
+        {
+            Assert.True(watch.Elapsed < Patience, $"Gave up waiting until {what}.");
+            if (_process.WaitForExit(TimeSpan.FromMilliseconds(50)))
+            {
+                Assert.Fail($"The program ended before {what}: {_errors.Result}");
+            }
+        }
+    }
+
+    /// <summary>Ends the program as the system would, and expects it to go quietly.</summary>
+    public void Terminate()
+    {
+        _process.Signal("TERM");
+        Assert.Equal((0, ""), WaitForEnd());
+    }
+
+    /// <summary>Expects the program to stop by itself with a small exit code, and gives the one line that says why.</summary>
+    public string Refusal()
+    {
+        var (code, errors) = WaitForEnd();
+        Assert.InRange(code, 1, 9);
+        return Assert.Single(errors.TrimEnd().Split('\n'));
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private (int Code, string Errors) WaitForEnd()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _errors.Result);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Hearthmarch.Tests.Desktop;
+
+/// <summary>An X server of the test's own, which the game's window fills. Positions are pixels from the bottom left.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 960;
+    public const int Height = 540;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthmarch-screen-");
+    private readonly Process _server;
+
+    public VirtualScreen()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", _folder.FullName];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd())}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>A press and a release with no time between them, like a tap on a touchpad.</summary>
+    public void Click(Vector2 at) => Send("mousemove", $"{(int)at.X}", $"{Height - (int)at.Y}", "click", "1");
+
+    public void Send(params string[] command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    /// <summary>The share of the screen that is, near enough, of one colour.</summary>
+    public float ShareOf(Color color, Rect? within = null)
+    {
+        const float Near = 0.08f;
+
+        // The server keeps its screen in a file that ends with the pixels, top row first, each as 0x00RRGGBB.
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var pixels = file.AsSpan(file.Length - Width * Height * sizeof(int));
+        var (seen, matching) = (0, 0);
+        for (var i = 0; i < Width * Height; i++)
+        {
+            if (within?.Contains(new(i % Width, Height - 1 - i / Width)) != false)
+            {
+                var pixel = Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(pixels[(i * sizeof(int))..]));
+                matching += Vector4.Distance(pixel.Vector, color.Vector) < Near ? 1 : 0;
+                seen++;
+            }
+        }
+
+        return matching / (float)seen;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server takes its socket away with it.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
