@@ -42,7 +42,7 @@ internal sealed class VirtualScreen : IDisposable
         var (seen, matching) = (0, 0);
         for (var i = 0; i < Width * Height; i++)
         {
-            if (within?.Contains(new(i % Width, Height - 1 - i / Width)) != false)
+            if (within?.Contains(new Vector2(i % Width, Height - 1 - i / Width)) != false)
             {
                 var pixel = Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(pixels[(i * sizeof(int))..]));
                 matching += Vector4.Distance(pixel.Vector, color.Vector) < Near ? 1 : 0;

@@ -6,45 +6,41 @@ namespace Hearthmarch.Desktop.Rendering;
 /// <summary>Billows that repeat without a seam, for fog and water: red is their height, green the light on their slopes.</summary>
 internal static class CloudTexture
 {
-    private const int Side = 128;
-    private const int Cells = 6;
+    private const int Side = 256;
+    private const int Puffs = 13;
+
+    private static readonly Vector2 TowardsLight = new(-0.45f, 0.75f);
 
     public static GpuTexture Make(GL gl)
     {
-        var heights = new float[Side * Side];
-        for (var i = 0; i < heights.Length; i++)
+        // Where puffs overlap, the higher one outweighs the lower by far, so they melt together only at their seams.
+        var sums = new Vector3[Side * Side];
+        for (var i = 0; i < Puffs * Puffs; i++)
         {
-            var point = new Vector2(i % Side, i / Side) / Side;
-            heights[i] = 0.7f * Billow(point, Cells) + 0.3f * Billow(point, 2 * Cells + 1);
-        }
-
-        var pixels = new uint[heights.Length];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (x, y) = (i % Side, i / Side);
-            var slope = heights[(y + Side - 2) % Side * Side + (x + 2) % Side] - heights[i];
-            pixels[i] = new Color(heights[i], 0.5f + 2 * slope, 0).Packed;
+            var centre = new Vector2(i % Puffs + Noise.Hash(i, 1), i / Puffs + Noise.Hash(i, 2)) * Side / Puffs;
+            AddPuff(sums, centre, size: float.Lerp(0.65f, 1, Noise.Hash(i, 3)));
         }
 
         var texture = new GpuTexture(gl, TextureWrapMode.Repeat);
-        texture.Fill(new(Side, Side), pixels);
+        texture.Fill(new(Side, Side), Array.ConvertAll(sums, sum => new Color(sum.X / sum.Z, sum.Y / sum.Z, 0).Packed));
         return texture;
     }
 
-    /// <summary>Round heaps, one somewhere in each cell of a grid, that melt into each other.</summary>
-    private static float Billow(Vector2 point, int cells)
+    /// <summary>Adds a dome's height and light to each pixel near it, both weighted, and the weight.</summary>
+    private static void AddPuff(Vector3[] sums, Vector2 centre, float size)
     {
-        const float Hardness = 7;
-        point *= cells;
-        var sum = 0f;
-        for (var i = 0; i < 9; i++)
+        const int Reach = Side * 3 / (2 * Puffs);
+        const float Hardness = 8;
+        for (var y = -Reach; y <= Reach; y++)
         {
-            var (x, y) = ((int)point.X + i % 3 - 1, (int)point.Y + i / 3 - 1);
-            var (tileX, tileY) = ((x + cells) % cells + cells, (y + cells) % cells + cells);
-            var top = new Vector2(x + Noise.Hash(tileX, tileY), y + Noise.Hash(-tileY, tileX));
-            sum += MathF.Exp(-Hardness * Vector2.DistanceSquared(point, top));
+            for (var x = -Reach; x <= Reach; x++)
+            {
+                var offset = new Vector2(x, y) * Puffs / (Side * size);
+                var height = size * (1 - 0.8f * offset.LengthSquared());
+                var light = 0.25f + 0.4f * height + 0.85f * Vector2.Dot(offset, TowardsLight);
+                var pixel = ((int)centre.Y + y + Side) % Side * Side + ((int)centre.X + x + Side) % Side;
+                sums[pixel] += new Vector3(height, light, 1) * MathF.Exp(Hardness * height);
+            }
         }
-
-        return Scalar.Clamp01(0.85f + 1.3f * MathF.Log(sum) / Hardness);
     }
 }

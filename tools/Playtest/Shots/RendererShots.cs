@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Art.Cast;
 
 namespace Hearthmarch.Playtest.Shots;
 
@@ -26,10 +27,17 @@ internal sealed class RendererShots : IShotSet
         studio.Add(orb, new(-1, 1, -4));
         studio.Add(orb, new(-3, 1, -4), material: Material.Additive);
 
+        for (var i = 0; i < 8; i++)
+        {
+            studio.Add(Figures.Soldier().Root).Position = new(i % 4 * 1.2f - 4, 0, i / 4 * 1.2f);
+        }
+
         var fog = new Material("Fog") { Color = Palette.Fog };
         fog.SetFloat(FogCircle.ClearShare, 0.28f);
         studio.Add(new SceneObject("Fog", at: new(-18, 0, -4), scale: 200) { new FogCircle { Material = fog } });
         studio.Save("renderer");
+        studio.PlayCamera(new(8, 0, -12));
+        studio.Save("renderer-fog");
         studio.CloseUp(new(-6, 1, 0), distance: 18, yaw: -30);
         studio.Save("renderer-close");
     }

@@ -11,5 +11,5 @@ vec2 near(float x, float y) {
 
 // Each look falls between four texels, so four looks blend a round patch of them.
 void main() {
-    pixel = vec4((near(0.9, 0.45) + near(-0.45, 0.9) + near(-0.9, -0.45) + near(0.45, -0.9)) * 0.25, 0.0, 0.0);
+    pixel = vec4((near(1.2, 0.5) + near(-0.5, 1.2) + near(-1.2, -0.5) + near(0.5, -1.2)) * 0.25, 0.0, 0.0);
 }

@@ -12,8 +12,8 @@ uniform vec3 skyAbove;
 uniform vec3 skyBelow;
 uniform vec3 fill;
 
-out vec3 inShade;
-out vec3 fromSun;
+centroid out vec3 inShade;
+centroid out vec3 fromSun;
 out vec3 onShadowMap;
 out vec4 placeAndFoam;
 
@@ -21,7 +21,7 @@ vec3 skylight(vec3 place, vec3 facing) {
     vec3 light = mix(skyBelow, skyAbove, facing.y * 0.5 + 0.5) + fill * max(-facing.z, 0.0);
 #ifdef LIT
     // The ground hides some sky from the foot of a wall, which makes things sit on it.
-    light *= 1.0 - 0.2 * (1.0 - abs(facing.y)) * smoothstep(0.9, 0.0, place.y);
+    light *= 1.0 - 0.2 * (1.0 - abs(facing.y)) * (1.0 - smoothstep(0.0, 0.9, place.y));
 #endif
     return light;
 }
