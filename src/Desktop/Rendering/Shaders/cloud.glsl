@@ -15,7 +15,7 @@ vec3 fogged(vec3 color, vec3 place) {
     vec2 cloud = mix(heaps, puffs, 0.4);
     float depth = outside + (cloud.x - 0.65) * 6.0;
 
-    float gloom = smoothstep(-0.2, 0.5, outside);
+    float gloom = smoothstep(-0.2, 0.5 + 1.8 * clamp(place.y, 0.0, 1.0), outside);
     vec3 dusk = fogColor * (0.5 + 1.3 * dot(color, BRIGHTNESS));
     color = mix(color, dusk, gloom * (0.82 + 0.12 * smoothstep(0.0, 3.0, outside)));
 

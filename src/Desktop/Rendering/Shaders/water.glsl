@@ -5,14 +5,14 @@ vec3 rippled(vec3 color, vec2 place, float foam, float sunlight) {
     vec2 one = billows(place * vec2(0.028, 0.055) + time * vec2(0.007, 0.005));
     vec2 other = billows(place.yx * vec2(0.07, 0.036) - time * vec2(0.006, 0.009));
     float swell = (one.x + other.x) * 0.5;
-    float crest = fade(0.012, 0.04, abs(one.x - other.x)) * fade(0.5, 0.72, swell);
-    float glint = smoothstep(0.68, 0.72, min(one.y, other.y)) * sunlight;
+    float crest = fade(0.02, 0.05, abs(one.x - other.x)) * fade(0.6, 0.8, swell);
+    float glint = fade(0.015, 0.03, abs(one.y - other.y)) * smoothstep(0.55, 0.72, one.y) * sunlight;
 
     // Thin waves run towards the shore and end in a hem of foam.
     float surf = foam + (swell - 0.65) * 0.45;
     float lap = fade(0.05, 0.12, abs(fract(surf * 2.2 - time * 0.22) - 0.5)) * smoothstep(0.2, 0.7, surf);
     float hem = smoothstep(0.8, 0.86, surf);
 
-    float white = max(max(crest * 0.3, glint * 0.9), max(hem * 0.85, lap * 0.5));
+    float white = max(max(crest * 0.25, glint * 0.9), max(hem * 0.85, lap * 0.5));
     return mix(color * (1.12 - 0.22 * swell), FROTH * (0.8 + 0.2 * sunlight), white);
 }
