@@ -1,0 +1,66 @@
+namespace Hearthmarch.Content.Art.Scenery;
+
+/// <summary>The homes of the two bosses.</summary>
+internal static class Lairs
+{
+    private static readonly Color Obsidian = Color.Hex(0x3A2D45);
+    private static readonly Color Hellfire = Color.Hex(0xE2302E);
+
+    public static readonly Decor DemonGate = new(2.6f, mesh =>
+    {
+        mesh.Taper(Rocks.Basalt, new(8, 4), new(7.6f, 3.6f), 0.35f);
+        mesh.Taper(Rocks.Basalt.Shaded(1.3f), new(6.6f, 2.8f), new(6.2f, 2.4f), 0.35f, new(0, 0.35f, 0.3f));
+        mesh.BothSides(side =>
+        {
+            side.Stem(Obsidian, new(2.1f, 0.5f, 0.4f), new(2.4f, 3.2f, 0.4f), 0.95f, 0.7f, sides: 5);
+            side.Stem(Obsidian, new(2.5f, 2.9f, 0.4f), new(0.2f, 5, 0.4f), 0.7f, 0.5f, sides: 5);
+            side.Stem(Obsidian.Shaded(1.3f), new(2.4f, 2.6f, 0.4f), new(4.2f, 4.6f, 0.4f), 0.55f, 0);
+            side.Stem(Hellfire, new(0.6f, 5.3f, 0), new(1.7f, 5.8f, 0), 0.34f, 0.28f, sides: 5);
+            side.Stem(Hellfire, new(1.6f, 5.7f, 0), new(1.6f, 7, 0), 0.3f, 0, sides: 5);
+            CampGear.Flame(side, Rocks.Lava, new(3.3f, 0.35f, -1.3f), 1.4f);
+        });
+        Ruins.Skull(mesh, new(0, 5, -0.2f), 0.95f);
+        using var glow = mesh.Glowing();
+        using var portal = mesh.Place(new(0, 2.4f, 0.4f), new(-90, 0, 0));
+        mesh.Crag([(2.4f, 0, Hellfire.Shaded(0.7f)), (1.7f, 0, Hellfire), (1.15f, 0, Rocks.Lava), (0.6f, 0, Rocks.HotLava), (0, 0, Color.White)], 9, 0.1f);
+    });
+
+    /// <summary>The glowing star on which the demon waits.</summary>
+    public static readonly Decor DemonSeal = new(0, mesh =>
+    {
+        const float Radius = 5;
+        const int Points = 7;
+        mesh.Spot(Obsidian.Shaded(1.5f), Radius + 0.6f, new(0, 0.008f, 0), sides: Points * 2);
+        using var glow = mesh.Glowing();
+        for (var i = 0; i < Points; i++)
+        {
+            using var ray = mesh.Place(new(0, 0.02f, 0), new(0, i * 360f / Points, 0));
+            mesh.Face([Hellfire, Rocks.HotLava, Hellfire], [new(-0.45f, 0, 3.2f), new(0, 0, Radius), new(0.45f, 0, 3.2f)]);
+        }
+
+        mesh.Ring(Rocks.Lava, 2.8f, 2.95f, new(0, 0.02f, 0), sides: Points * 2);
+    })
+    { IsSolid = false };
+
+    public static readonly Decor DragonNest = new(2.8f, mesh =>
+    {
+        var shell = Color.Hex(0xE4564A);
+        mesh.Crag([(3, 0, Palette.Gold.Shaded(0.85f)), (1.9f, 0.75f, Palette.Gold), (0, 1.2f, Palette.Gold)], 10, 0.15f);
+        for (var i = 0; i < 3; i++)
+        {
+            mesh.Ball(shell.Shaded(1 - 0.1f * i), new(0.55f, 0.75f, 0.55f), NaturalShapes.Spread(i, 3, 0.95f) with { Y = 1.5f }, new(i * 9, i * 120, 0), 7, 5);
+        }
+
+        for (var i = 0; i < 22; i++)
+        {
+            mesh.Post(Palette.Gold.Shaded(0.8f), Palette.Gold, 0.2f, 0.08f, new Vector3(0, 0, 2.9f + Noise.Hash(i, 1)).TurnedBy(90 + i * 8.5f), 5);
+        }
+
+        for (var i = -3; i <= 3; i++)
+        {
+            using var tusk = mesh.Place(turn: new(0, i * 33, 0), scale: new(1, 1.25f - 0.13f * Math.Abs(i), 1));
+            mesh.Stem(Ruins.Bone, new(0, 0, 2.7f), new(0, 1.9f, 3.3f), 0.38f, 0.3f, sides: 5);
+            mesh.Stem(Ruins.Bone, new(0, 1.8f, 3.32f), new(0, 3.7f, 2.4f), 0.3f, 0, sides: 5);
+        }
+    });
+}

@@ -1,0 +1,102 @@
+namespace Hearthmarch.Content.Art.Scenery;
+
+/// <summary>Stones, crystals and mountains.</summary>
+internal static class Rocks
+{
+    public static readonly Color Snow = Color.Hex(0xEEF4FC);
+    public static readonly Color Granite = Color.Hex(0xA5A3B3);
+    public static readonly Color Basalt = Color.Hex(0x453C4C);
+    public static readonly Color Slate = Color.Hex(0x7888B0);
+    public static readonly Color Lava = Color.Hex(0xFF6A1E);
+    public static readonly Color HotLava = Color.Hex(0xFFC93C);
+    public static readonly Color Ice = Color.Hex(0x8FDCF7);
+
+    public static readonly Decor Boulder = Boulders(Granite, Granite.Shaded(1.1f));
+    public static readonly Decor MossyBoulder = Boulders(Color.Hex(0x838F9A), Color.Hex(0x69AE4E));
+    public static readonly Decor Cinder = Boulders(Basalt, Basalt.Shaded(1.35f));
+    public static readonly Decor SnowyBoulder = Boulders(Slate, Snow);
+    public static readonly Decor Pebbles = Gravel(Granite);
+    public static readonly Decor Clinker = Gravel(Basalt);
+    public static readonly Decor FrostPebbles = Gravel(Slate.Shaded(1.2f));
+    public static readonly Decor IceCrystals = Crystals(Ice, size: 1);
+    public static readonly Decor IceSpire = Crystals(Ice, size: 2);
+    public static readonly Decor IceShards = Crystals(Ice, size: 0.3f);
+    public static readonly Decor FireCrystals = Crystals(Color.Hex(0xF5483B), size: 0.85f);
+    public static readonly Decor EmberShards = Crystals(Lava, size: 0.25f);
+    public static readonly Decor Tor = Mountain(Granite.Shaded(0.92f), Granite.Shaded(1.12f), radius: 2.6f, height: 4.2f);
+    public static readonly Decor BlackPeak = Mountain(Basalt, Basalt.Shaded(1.4f), radius: 2.8f, height: 5.5f);
+    public static readonly Decor Peak = Mountain(Slate, Snow, radius: 3.8f, height: 7.5f);
+
+    public static readonly Decor Drift = new(0, mesh => mesh.Crag([(0.9f, 0, Snow.Shaded(0.95f)), (0, 0.3f, Snow)], 6, 0.3f));
+
+    public static readonly Decor Columns = new(0.9f, mesh =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            mesh.Post(Basalt, Basalt.Shaded(1.7f - 0.1f * i), 0.52f, 2.3f - 0.55f * i, NaturalShapes.Spread(i, 4, 0.85f));
+        }
+    });
+
+    public static readonly Decor Fangs = new(0.8f, mesh =>
+    {
+        var obsidian = Color.Hex(0x35294A);
+        mesh.Stem(obsidian, new(0, -0.2f, 0), new(0.3f, 3.2f, 0.1f), 0.75f, 0, sides: 5);
+        mesh.Stem(obsidian.Shaded(1.3f), new(-0.5f, -0.2f, -0.2f), new(-1.1f, 1.8f, -0.3f), 0.5f, 0);
+        mesh.Stem(obsidian.Shaded(1.15f), new(0.5f, -0.2f, -0.3f), new(1.1f, 1.3f, -0.6f), 0.42f, 0);
+    });
+
+    public static readonly Decor Fissure = new(0, mesh =>
+    {
+        using var glow = mesh.Glowing();
+        for (var i = 0; i < 3; i++)
+        {
+            using var arm = mesh.Place(new(0, 0.03f, 0), new(0, i * 125 + i * i * 9, 0), new(1 - 0.2f * i));
+            mesh.Face([HotLava, Lava, Lava, HotLava], [new(-0.08f, 0, 0), new(0.14f, 0, 0.55f), new(0.27f, 0, 0.55f), new(0.08f, 0, 0)]);
+            mesh.Face(Lava, new(0.14f, 0, 0.55f), new(0, 0, 1.2f), new(0.27f, 0, 0.55f));
+        }
+    });
+
+    public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f));
+
+    public static readonly Decor Volcano = new(3.6f, mesh => Crater(mesh, radius: 4, height: 4.6f));
+
+    private static Decor Boulders(Color side, Color top) => new(0.8f, mesh => mesh
+        .Hump(side, top, 0.85f, 1, seed: 2)
+        .Hump(side.Shaded(0.92f), top, 0.45f, 0.5f, new(0.85f, 0, -0.35f), seed: 3));
+
+    private static Decor Gravel(Color color) => new(0, mesh => mesh
+        .Crag([(0.28f, 0, color), (0, 0.22f, color)], 5, 0.25f)
+        .Crag([(0.17f, 0, color), (0, 0.15f, color)], 4, 0.25f, seed: 1, new(0.45f, 0, -0.2f)));
+
+    private static Decor Crystals(Color color, float size) => new(0.7f * size, mesh =>
+    {
+        using var glow = mesh.Glowing(0.4f);
+        for (var i = 0; i < (size < 0.5f ? 2 : 4); i++)
+        {
+            using var lean = mesh.Place(new(0, -0.1f, 0), new(i == 0 ? 5 : 34, i * 125, 0), new(size * (1 - 0.15f * i)));
+            var shoulder = Shapes.Circle(0.42f, 1.5f, 4);
+            mesh.Band(color.Shaded(0.88f), Shapes.Circle(0.3f, 0, 4), shoulder);
+            mesh.Band(color.Towards(Color.White, 0.45f), shoulder, Shapes.Circle(0, 2.2f, 4));
+        }
+    });
+
+    private static Decor Mountain(Color rock, Color cap, float radius, float height) => new(radius, mesh =>
+    {
+        Summit(seed: 1);
+        using var shoulder = mesh.Place(new(radius * 0.6f, -0.6f, -radius * 0.25f), scale: new(0.6f));
+        Summit(seed: 2);
+
+        void Summit(int seed) => mesh.Crag(
+            [(radius * 1.15f, -2, rock.Shaded(0.9f)), (radius * 0.75f, height * 0.25f, rock), (radius * 0.42f, height * 0.58f, cap), (0, height, cap)],
+            6, 0.2f, seed);
+    });
+
+    private static void Crater(MeshBuilder mesh, float radius, float height)
+    {
+        using var size = mesh.Place(scale: new(radius, height, radius));
+        var scorched = Color.Hex(0x8A3A30);
+        mesh.Crag([(1.2f, -0.35f, Basalt), (0.66f, 0.45f, Basalt.Shaded(1.2f)), (0.42f, 1, scorched), (0.26f, 0.8f, scorched)], 7, 0.1f);
+        using var glow = mesh.Glowing();
+        mesh.Crag([(0.35f, 0.86f, Lava), (0.18f, 0.88f, HotLava), (0, 0.9f, HotLava)], 7, 0);
+    }
+}
