@@ -29,6 +29,8 @@ internal static class Rocks
 
     public static readonly Decor Drift = new(0, mesh => mesh.Crag([(0.9f, 0, Snow.Shaded(0.95f)), (0, 0.3f, Snow)], 6, 0.3f));
 
+    public static readonly Decor Crust = new(0, mesh => mesh.Hump(Basalt.Shaded(0.7f), Basalt, 0.65f, 0.2f));
+
     public static readonly Decor Columns = new(0.9f, mesh =>
     {
         for (var i = 0; i < 4; i++)
@@ -59,6 +61,11 @@ internal static class Rocks
     public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f));
 
     public static readonly Decor Volcano = new(3.6f, mesh => Crater(mesh, radius: 4, height: 4.6f));
+
+    /// <summary>Flat stones trodden into a road.</summary>
+    public static Decor Cobbles(Color color) => new(0, mesh => mesh
+        .Spot(color, 0.26f, new(-0.15f, 0.008f, 0))
+        .Spot(color, 0.16f, new(0.32f, 0.008f, 0.15f), sides: 4));
 
     private static Decor Boulders(Color side, Color top) => new(0.8f, mesh => mesh
         .Hump(side, top, 0.85f, 1, seed: 2)

@@ -1,0 +1,94 @@
+namespace Hearthmarch.Content.Realm.Land;
+
+/// <summary>The scenery that one may bump into, which has to be known before anything is drawn: landmarks, camps and loners.</summary>
+internal sealed class Furnishing
+{
+    private const float CampRim = 6.4f;
+    private const float LonerSpacing = 3.5f;
+
+    /// <summary>What a loner leaves free round itself, so that an army flows past.</summary>
+    private const float Berth = 1.6f;
+
+    private readonly Terrain _terrain;
+    private readonly List<Placement> _placements = [];
+    private readonly DistanceField _taken = new(reach: 4, []);
+    private readonly RandomSource _random = new(seed: 7);
+
+    public Furnishing(Terrain terrain)
+    {
+        _terrain = terrain;
+        foreach (var landmark in Landmarks.All)
+        {
+            Add(landmark);
+        }
+
+        foreach (var camp in Sites.Camps)
+        {
+            Pitch(camp);
+        }
+
+        StrewLoners();
+    }
+
+    public IReadOnlyList<Placement> Placements => _placements;
+
+    /// <summary>To the nearest piece.</summary>
+    public float Room(Vector3 at) => _taken[at];
+
+    private void Add(Placement placement)
+    {
+        _placements.Add(placement);
+        _taken.Paint(Stroke.Disc(placement.At, placement.Radius));
+    }
+
+    /// <summary>Each piece takes the northmost free spot on the rim, where it hides nothing of the fight.</summary>
+    private void Pitch(Camp camp)
+    {
+        const int Spots = 31;
+        const float SpotAngle = 7;
+        var side = _random.Range(0, 2) * 2 - 1;
+        foreach (var decor in Biomes.OfRing(camp.Ring).Camp)
+        {
+            for (var spot = 0; spot < Spots; spot++)
+            {
+                var bearing = (spot + 1) / 2 * SpotAngle * (spot % 2 == 0 ? side : -side);
+                var at = camp.At + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
+                if (Fits(at, decor.Footprint + 0.2f) && Room(at) > decor.Footprint + 0.45f && _terrain.Inland(at) < -decor.Footprint / 2)
+                {
+                    Add(new(decor, at, Yaw: bearing * 0.55f));
+                    break;
+                }
+            }
+        }
+    }
+
+    private void StrewLoners()
+    {
+        var (min, max) = (Geography.Playground.Min, Geography.Playground.Max);
+        for (var z = min.Z; z < max.Z; z += LonerSpacing / 2)
+        {
+            for (var x = min.X; x < max.X; x += LonerSpacing / 2)
+            {
+                var at = new Vector3(x + _random.Range(0f, 1), 0, z + _random.Range(0f, 1));
+                if (_terrain.Room(at) is > Berth and < 5 && Room(at) > LonerSpacing && _terrain.Wild(at) < 0)
+                {
+                    AddLoner(at);
+                }
+            }
+        }
+    }
+
+    private void AddLoner(Vector3 at)
+    {
+        const float TallestLoner = 3.5f;
+        var biome = Biomes.At(at).Pick(0.5f);
+        var choice = _terrain.WouldHide(at, TallestLoner, radius: 0.5f) ? biome.Hedge : biome.Loners;
+        var decor = choice[_random.Range(0, choice.Length)];
+        if (Fits(at, decor.Footprint + Berth) && _terrain.Inland(at) < -decor.Footprint)
+        {
+            Add(new(decor, at, _random.Range(-40f, 40), _random.Range(0.8f, 1.05f)));
+        }
+    }
+
+    private bool Fits(Vector3 at, float radius) => _terrain.Room(at) > radius && _terrain.Shore(at) > radius;
+}

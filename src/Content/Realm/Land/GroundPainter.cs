@@ -1,0 +1,104 @@
+using static Hearthmarch.Content.Realm.Land.GroundPoint;
+
+namespace Hearthmarch.Content.Realm.Land;
+
+/// <summary>
+/// Builds the ground from uneven triangles, each cut along the shores, cliffs and roads that cross it. Nothing lies on top of
+/// anything else, so edges are crisp and never flicker.
+/// </summary>
+/// <param name="flat">Takes what casts no shadow.</param>
+internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuilder upright, MeshBuilder water)
+{
+    private const int CellsAcross = 6;
+    private const float BeachWidth = 0.7f;
+    private const float RoadRim = 0.3f;
+    private const float FullDepth = 2.8f;
+
+    /// <summary>How far up a cliff the ground above hangs over it.</summary>
+    private const float Overhang = 0.8f;
+
+    public void Paint(Tile tile)
+    {
+        var points = new GroundPoint[CellsAcross + 1, CellsAcross + 1];
+        for (var z = 0; z <= CellsAcross; z++)
+        {
+            for (var x = 0; x <= CellsAcross; x++)
+            {
+                var (column, row) = (tile.X * CellsAcross + x, tile.Z * CellsAcross + z);
+                var cell = new Vector2(column, row) + 0.45f * new Vector2(Noise.Hash(column, row), Noise.Hash(row, ~column));
+                points[x, z] = Measure(terrain, (Geography.SouthWest + cell * (Tile.Size / CellsAcross)).OnGround());
+                if (x > 0 && z > 0)
+                {
+                    Paint([points[x - 1, z - 1], points[x - 1, z], points[x, z]]);
+                    Paint([points[x - 1, z - 1], points[x, z], points[x, z - 1]]);
+                }
+            }
+        }
+    }
+
+    private static void Lay(MeshBuilder mesh, GroundPoint[] piece, Color color) => Lay(mesh, piece, _ => color);
+
+    private static void Lay(MeshBuilder mesh, GroundPoint[] piece, Func<GroundPoint, Color> color)
+    {
+        if (piece.Length > 0)
+        {
+            mesh.Face([.. piece.Select(color)], [.. piece.Select(point => point.At with { Y = Height(point) })]);
+        }
+    }
+
+    private static float Height(GroundPoint point) =>
+        Terraces.Height(point.Inland) + Liquid.Level * Scalar.Clamp01(-point.Shore / Liquid.BankWidth);
+
+    private void Paint(GroundPoint[] piece)
+    {
+        var middle = (piece[0].At + piece[1].At + piece[2].At) / 3;
+        var grain = 2 * Noise.Hash((int)(middle.X * 8), (int)(middle.Z * 8)) - 1;
+        var biome = Biomes.At(middle);
+        var liquid = terrain.LiquidAt(middle);
+        var turf = biome.Mix(static b => b.Dark)
+            .Towards(biome.Mix(static b => b.Light), Scalar.Clamp01(0.6f + 0.6f * Terrain.Wave(middle, 10, seed: 11)))
+            .Shaded(1 + 0.016f * grain - 0.07f * Scalar.SmoothStep(-1.5f, 2, terrain.Wild(middle)));
+        var road = biome.Mix(static b => b.Road).Shaded(1 + 0.012f * grain);
+
+        Fill(CutOff(ref piece, static point => point.Shore + Liquid.BankWidth), liquid, grain);
+        Lay(flat, CutOff(ref piece, static point => point.Shore), liquid.Beach.Shaded(0.8f + 0.05f * grain));
+        Lay(flat, CutOff(ref piece, static point => point.Road + RoadRim), road);
+        Lay(flat, CutOff(ref piece, static point => point.Shore - BeachWidth), liquid.Beach.Shaded(1 + 0.02f * grain));
+        Lay(flat, CutOff(ref piece, static point => point.Road), road.Towards(turf, 0.3f).Shaded(0.92f));
+
+        var cliff = biome.Mix(static b => b.Cliff).Shaded(1 + 0.1f * grain);
+        foreach (var foot in Terraces.Feet)
+        {
+            Level(CutOff(ref piece, point => point.Inland - foot));
+            var face = CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth * Overhang);
+            Lay(upright, face, point => cliff.Shaded(0.85f + 0.3f * (point.Inland - foot)));
+            Lay(upright, CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth), turf);
+            turf = turf.Shaded(1.03f);
+        }
+
+        Level(piece);
+
+        void Level(GroundPoint[] ground)
+        {
+            Lay(flat, CutOff(ref ground, static point => point.Patch), turf.Towards(biome.Mix(static b => b.Patch), 0.6f));
+            Lay(flat, ground, turf);
+        }
+    }
+
+    private void Fill(GroundPoint[] piece, Liquid liquid, float grain)
+    {
+        if (liquid == Liquid.Water)
+        {
+            using var foam = water.Swaying(at => 1 + (terrain.Shore(at) + Liquid.BankWidth) * 0.9f);
+            Lay(water, piece, point => ByDepth(point));
+        }
+        else
+        {
+            using var glow = flat.Glowing(liquid == Liquid.Lava ? 1 : 0.3f);
+            Lay(flat, piece, point => ByDepth(point, 0.1f * grain + 0.25f * Terrain.Wave(point.At, 2.5f, seed: 12)));
+        }
+
+        Color ByDepth(GroundPoint point, float swirl = 0) =>
+            liquid.Shallow.Towards(liquid.Deep, Scalar.Clamp01(swirl - point.Shore / FullDepth));
+    }
+}

@@ -1,0 +1,8 @@
+using Hearthmarch.Content.Art.Scenery;
+
+namespace Hearthmarch.Content.Realm.Land;
+
+internal readonly record struct Placement(Decor Decor, Vector3 At, float Yaw = 0, float Scale = 1, float Shade = 1)
+{
+    public float Radius => Decor.Footprint * Scale;
+}

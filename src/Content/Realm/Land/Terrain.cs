@@ -1,0 +1,82 @@
+namespace Hearthmarch.Content.Realm.Land;
+
+/// <summary>The <see cref="Geography"/> with its edges roughened, as distances that can be read anywhere.</summary>
+internal sealed class Terrain
+{
+    /// <summary>How far open ground reaches beyond a road's edge and round a venue.</summary>
+    private const float Verge = 3.2f;
+
+    private readonly DistanceField _open = new(reach: 20, [.. Used.Select(stroke => stroke.Widened(Verge)), .. Geography.Meadows]);
+    private readonly DistanceField _thickets = new(reach: 12, Geography.Thickets);
+    private readonly DistanceField _used = new(reach: 5, Used);
+    private readonly DistanceField _roads = new(reach: 3, [.. Geography.Roads, .. Geography.Yards]);
+    private readonly DistanceField _trampled = new(reach: 3, Geography.Battlegrounds.Select(at => Stroke.Disc(at, 3.4f)));
+    private readonly DistanceField _water = new(reach: 14, Geography.Waters);
+    private readonly DistanceField _lava = new(reach: 14, Geography.LavaFlows);
+    private readonly DistanceField _ice = new(reach: 14, Geography.FrozenLakes);
+
+    private static IEnumerable<Stroke> Used => Geography.Roads.Concat(Geography.Venues);
+
+    /// <summary>Smooth noise of about -1 to 1, whose bumps are so many units wide.</summary>
+    public static float Wave(Vector3 at, float width, int seed) =>
+        4 * (Noise.Perlin(at.X / width + 17.3f * seed, at.Z / width - 9.7f * seed) - 0.5f);
+
+    /// <summary>To the nearest road or venue.</summary>
+    public float Room(Vector3 at) => _used[at];
+
+    /// <summary>Whether something so tall would stand between the play camera and a road or venue.</summary>
+    public bool WouldHide(Vector3 at, float height, float radius)
+    {
+        const float HiddenPerHeight = 0.85f;
+        var reach = height * HiddenPerHeight;
+        for (var behind = reach; behind > 0; behind--)
+        {
+            if (Room(at + Vector3.UnitZ * behind) < radius * (1 - behind / reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>To a road's edge.</summary>
+    public float Road(Vector3 at) => _roads[at] + 0.16f * Wave(at, 2.6f, seed: 1);
+
+    /// <summary>To the edge of the nearest bank.</summary>
+    public float Shore(Vector3 at) => MathF.Min(_water[at], MathF.Min(_lava[at], _ice[at])) + 0.2f * Wave(at, 3, seed: 2);
+
+    /// <summary>What lies below the nearest bank.</summary>
+    public Liquid LiquidAt(Vector3 at) =>
+        _lava[at] < MathF.Min(_water[at], _ice[at]) ? Liquid.Lava : _ice[at] < _water[at] ? Liquid.Ice : Liquid.Water;
+
+    /// <summary>To the edge of a patch of other ground: clover, leaf mould, soot, or a camp's trampled earth.</summary>
+    public float Patch(Vector3 at) =>
+        MathF.Min(1.3f - 2.5f * Wave(at, 7.5f, seed: 3), _trampled[at]) + 0.45f * Wave(at, 2.3f, seed: 4);
+
+    /// <summary>How deep in the wilderness; negative on open ground.</summary>
+    public float Wild(Vector3 at) => MathF.Max(_open[at], -_thickets[at]) + 0.7f * Wave(at, 5, seed: 5);
+
+    /// <summary>How far behind the foot of the first cliff. Woods lie before it near home; further out the rock comes close.</summary>
+    public float Inland(Vector3 at)
+    {
+        var wild = Wild(at);
+        var woods = Biomes.At(at).Mix(static biome => biome.WoodsDepth) * (1 + 0.8f * Wave(at, 17, seed: 6));
+        var crags = Wave(at, 9, seed: 7) * Math.Clamp(wild - 2, 0, 8) * 0.45f;
+        return MathF.Min(wild - 0.1f - MathF.Max(woods - crags, 0) + MathF.Max(crags - woods, 0), 1.5f * (Shore(at) - 1.1f));
+    }
+
+    /// <summary>How deep in what nobody can walk on; negative where one can. The crossings' gaps count as walkable.</summary>
+    public float Blocked(Vector3 at)
+    {
+        const float Brink = 0.15f;
+        var blocked = MathF.Max(Wild(at), Brink - Shore(at));
+        return MathF.Min(blocked, MathF.Min(Gap(Sites.Bridge), Gap(Sites.Causeway)));
+
+        float Gap(Crossing crossing)
+        {
+            var local = Vector3.Abs((at - crossing.Center).TurnedBy(-crossing.Yaw));
+            return MathF.Max(local.X - Crossing.Width / 2, local.Z - Crossing.Span);
+        }
+    }
+}
