@@ -85,7 +85,7 @@ internal static class Plants
         mesh.Post(Palette.DarkWood.Shaded(1.25f), Heartwood, 0.5f, 0.75f);
     });
 
-    public static readonly Decor Log = new(0.8f, mesh =>
+    public static readonly Decor FallenTrunk = new(0.8f, mesh =>
     {
         mesh.Hump(Moss, Moss, 0.34f, 0.2f, new(0.2f, 0.66f, 0));
         using var lying = mesh.Place(new(1.1f, 0.36f, 0), new(0, 0, 90));

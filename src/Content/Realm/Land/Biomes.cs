@@ -41,7 +41,7 @@ internal static class Biomes
         WoodsDensity = 1,
         Woods = [Oak, Elder, Pine, Fir, Fir, Spruce, Spruce, Elder],
         Hedge = [Bramble, Bramble, Bramble, BerryBush, MossyBoulder, MossyBoulder, Stump],
-        Loners = [GiantToadstool, GiantToadstool, GiantVioletCap, Log, Stump, MossyBoulder, Fir],
+        Loners = [GiantToadstool, GiantToadstool, GiantVioletCap, FallenTrunk, Stump, MossyBoulder, Fir],
         Cover = [ForestGrass, ForestGrass, ForestGrass, ForestGrass, Fern, Fern, Toadstools, Pebbles],
         Blooms = [Glowcaps, Fern, Bluebells, Toadstools],
         Grit = Cobbles(Color.Hex(0xAE8C5C)),

@@ -1,0 +1,70 @@
+using Hearthmarch.Content;
+using Hearthmarch.Content.Realm;
+using Hearthmarch.Content.Realm.Land;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Content.Realm;
+
+public sealed class LandscapeTests : IDisposable
+{
+    private const float HeroRadius = 0.5f;
+
+    private readonly TestWorld _test = new();
+
+    public LandscapeTests() => _test.World.Add(Landscape.Build());
+
+    private static IEnumerable<Vector3> Goals =>
+    [
+        Sites.Bridge.Plot, Sites.Causeway.Plot, Sites.DemonLair, Sites.DragonRoost,
+        .. Geography.Buildings.Select(site => site + Sites.PadOffset),
+        .. Geography.Battlegrounds,
+        .. Sites.GoldBags,
+        .. Sites.StarterChests,
+    ];
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Every_site_has_a_wide_way_to_it() => Assert.Empty(Unreachable(Goals, radius: 1));
+
+    [Fact]
+    public void The_bridge_is_the_only_way_over_the_river()
+    {
+        Block(Sites.Bridge);
+
+        Vector3[] beyond = [Sites.ThunderObelisk, Sites.SwordInStone, Sites.Causeway.Plot, Sites.DemonLair];
+        Assert.Equal(beyond, Unreachable([Sites.Bridge.Plot, .. beyond], radius: 0));
+    }
+
+    [Fact]
+    public void The_causeway_is_the_only_way_to_the_bosses()
+    {
+        Block(Sites.Causeway);
+
+        Assert.Equal([Sites.DemonLair, Sites.DragonRoost], Unreachable([Sites.Causeway.Plot, Sites.DemonLair, Sites.DragonRoost], radius: 0));
+    }
+
+    [Fact]
+    public void Roads_pass_every_camp_without_a_fight_and_nothing_stands_on_them()
+    {
+        _test.World.Navigation.Scan();
+        foreach (var road in Geography.Roads)
+        {
+            var points = road.Discs.Select(disc => disc.Flat()).ToArray();
+            Assert.DoesNotContain(points.Zip(points.Skip(1)), leg => !_test.World.Navigation.IsClear(leg.First, leg.Second));
+            Assert.DoesNotContain(
+                points, point => Geography.Battlegrounds.Any(camp => camp.DistanceTo(point) < Sites.AggroRadius + 2 * HeroRadius));
+        }
+    }
+
+    private void Block(Crossing crossing) => _test.World.Add(new SceneObject("Gap", crossing.Center, crossing.Yaw, layer: Layers.Obstacle)
+    {
+        new BoxCollider { Size = new(Crossing.Width, 2, Crossing.Span) },
+    });
+
+    private Vector3[] Unreachable(IEnumerable<Vector3> goals, float radius)
+    {
+        _test.World.Navigation.Scan();
+        return [.. goals.Where(goal => !_test.World.Navigation.CanWalk(Sites.FirstStart, goal, radius))];
+    }
+}
