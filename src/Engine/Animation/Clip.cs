@@ -32,9 +32,13 @@ public sealed class Clip
     /// <summary>A clip that stays in its last pose when it is over.</summary>
     public static Clip Once(params (float Time, Pose Pose)[] keys) => new(keys, loops: false);
 
-    /// <summary>Evenly spaced poses, the last of which leads back to the first.</summary>
+    /// <summary>A clip whose last key leads back to the first.</summary>
+    public static Clip Loop(float length, params (float Time, Pose Pose)[] keys) =>
+        new([.. keys, (length, keys[0].Pose)], loops: true);
+
+    /// <summary>A loop of evenly spaced poses.</summary>
     public static Clip Loop(float length, params Pose[] poses) =>
-        new([.. poses.Append(poses[0]).Select((pose, i) => (length * i / poses.Length, pose))], loops: true);
+        Loop(length, [.. poses.Select((pose, i) => (length * i / poses.Length, pose))]);
 
     /// <summary>Adds the clip's pose at a time to the given one.</summary>
     internal void AddTo(Span<BonePose> pose, float time)

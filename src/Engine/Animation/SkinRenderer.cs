@@ -16,6 +16,12 @@ public sealed class SkinRenderer(Skin skin) : Renderer
     /// <inheritdoc cref="DrawItem.Edge"/>
     public Color Edge { get; set; }
 
+    /// <summary>
+    /// How far the skin is slanted away from a camera that looks straight down, in units for each unit of height. From high
+    /// above, an upright figure is all hat; slanted, it shows its face and limbs and still stands on the same spot.
+    /// </summary>
+    public float Slant { get; init; }
+
     public override Bounds Bounds => skin.Bounds.Transformed(Owner.Matrix);
 
     /// <summary>Covers the skin with a colour that fades on the game clock.</summary>
@@ -26,11 +32,14 @@ public sealed class SkinRenderer(Skin skin) : Renderer
     {
         var flash = _flash.WithAlpha(_flash.A * (1 - Scalar.SmoothStep(_flashStart, _flashEnd, World.Clock.Time)));
         var matrices = _animator.BoneMatrices;
+        var placement = Owner.Matrix;
+        var view = Vector3.UnitZ.Rotated(list.ViewRotation);
+        placement.Y += new Vector4(view.FlatDirection() * (Slant * view.Y * view.Y * placement.M22), 0);
         foreach (var (bone, mesh) in skin.Parts)
         {
             if (matrices[bone.Index].GetDeterminant() > SmallestVolume)
             {
-                list.Add(mesh, Material.Lit, matrices[bone.Index] * Owner.Matrix, Color.White, flash, Edge);
+                list.Add(mesh, Material.Lit, matrices[bone.Index] * placement, Color.White, flash, Edge);
             }
         }
     }

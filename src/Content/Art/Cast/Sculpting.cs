@@ -7,11 +7,18 @@ internal static class Sculpting
     public const float Front = 0.9f;
 
     private static readonly Vector2[] RoundedSquare =
-        [new(0.64f, Front), new(1, 0.45f), new(1, -0.45f), new(0.55f, -0.95f), new(-0.55f, -0.95f), new(-1, -0.45f), new(-1, 0.45f), new(-0.64f, Front)];
+    [
+        new(0.64f, Front), new(1, 0.45f), new(1, -0.45f), new(0.55f, -0.95f),
+        new(-0.55f, -0.95f), new(-1, -0.45f), new(-1, 0.45f), new(-0.64f, Front),
+    ];
 
     /// <summary>A level square with cut corners, wide enough in front to carry a face.</summary>
     public static Vector3[] Rounded(float radius, float y, float z = 0) =>
         Array.ConvertAll(RoundedSquare, corner => corner.OnGround() * radius + new Vector3(0, y, z));
+
+    /// <summary>The level cross-section of a blade.</summary>
+    public static Vector3[] Diamond(float halfWidth, float y, float x = 0) =>
+        [new(x, y, halfWidth / 2), new(x + halfWidth, y, 0), new(x, y, -halfWidth / 2), new(x - halfWidth, y, 0)];
 
     /// <summary>A closed solid of rounded outlines from the bottom up. Each gives its colour to the band below it.</summary>
     public static MeshBuilder Stack(this MeshBuilder mesh, params (Color Color, float Radius, float Y)[] levels)
@@ -92,7 +99,8 @@ internal static class Sculpting
 
     /// <summary>Clockwise from the top.</summary>
     public static Vector2[] Oval(float width, float height, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => Vector3.UnitZ.TurnedBy(360f * i / sides).XZ() * new Vector2(width, height) / 2)];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => Vector3.UnitZ.TurnedBy(360f * i / sides).XZ() * new Vector2(width, height) / 2)];
 
     /// <summary>Builds something scaled, turned and moved, without breaking a chain of calls.</summary>
     public static MeshBuilder Placed(

@@ -34,7 +34,12 @@ internal static class DemonModel
     {
         using var broad = mesh.Place(scale: new(1, 1, 0.78f));
         mesh.TwoTone(Belly, Hide, Rounded(0.85f, 0), Rounded(1.08f, 0.55f, 0.15f), Rounded(1.1f, 0.95f, 0.12f))
-            .Loft(Hide, Rounded(1.1f, 0.95f, 0.12f), Rounded(1.38f, 1.2f, 0.1f), Rounded(1.38f, 1.75f), Rounded(0.75f, 2.25f, -0.1f))
+            .Loft(
+                Hide,
+                Rounded(1.1f, 0.95f, 0.12f),
+                Rounded(1.38f, 1.2f, 0.1f),
+                Rounded(1.38f, 1.75f),
+                Rounded(0.75f, 2.25f, -0.1f))
             .Placed(chest => chest.Shining(Furnace), at: new(0, 1.47f, 1.305f), turn: new(-10.3f, 0, 0));
     }
 
@@ -45,9 +50,11 @@ internal static class DemonModel
         .Spot(Flame, new(0, 0, 0.012f), 0.5f, 0.52f, sides: 4);
 
     private static void Belt(MeshBuilder mesh) => mesh
-        .Placed(kilt => kilt.Stack((Soot, 1.2f, -0.4f), (Soot, 1, 0.02f), (OldGold, 1.05f, 0.26f)), new(0, 0, 0.04f), scale: new(1, 1, 0.8f))
+        .Placed(Kilt, at: new(0, 0, 0.04f), scale: new(1, 1, 0.8f))
         .Ball(Ivory, new(0.3f, 0.3f, 0.16f), at: new(0, 0.1f, 0.84f))
         .BothSides(side => side.Spot(Palette.Ink, new(0.09f, 0.14f, 0.99f), 0.12f, 0.14f, sides: 4));
+
+    private static void Kilt(MeshBuilder mesh) => mesh.Stack((Soot, 1.2f, -0.4f), (Soot, 1, 0.02f), (OldGold, 1.05f, 0.26f));
 
     private static void Spines(MeshBuilder mesh) => mesh
         .Spike(Soot, new(0, 2, -0.6f), new(0, 2.7f, -1.15f), 0.3f)
@@ -70,7 +77,14 @@ internal static class DemonModel
 
     private static void Horn(MeshBuilder mesh) => mesh
         .Rod(OldGold, new(0.62f, 1, 0), new(0.98f, 1.1f, 0), 0.39f, sides: 6)
-        .Tube(Ivory, 6, (new(0.7f, 1.02f, 0), 0.34f), (new(1.35f, 1.22f, 0), 0.3f), (new(1.62f, 1.7f, 0.12f), 0.22f), (new(1.5f, 2.15f, 0.3f), 0.12f), (new(1.2f, 2.45f, 0.45f), 0))
+        .Tube(
+            Ivory,
+            6,
+            (new(0.7f, 1.02f, 0), 0.34f),
+            (new(1.35f, 1.22f, 0), 0.3f),
+            (new(1.62f, 1.7f, 0.12f), 0.22f),
+            (new(1.5f, 2.15f, 0.3f), 0.12f),
+            (new(1.2f, 2.45f, 0.45f), 0))
         .Spike(DarkHide, new(0.8f, 0.5f, 0.1f), new(1.35f, 0.62f, -0.1f), 0.22f);
 
     private static void Underbite(MeshBuilder mesh) => mesh
@@ -105,8 +119,8 @@ internal static class DemonModel
 
     private static void BatWing(MeshBuilder mesh)
     {
-        Vector3 wrist = new(1, 1.35f, -0.55f);
-        Vector3[] tips = [new(2.7f, 1.3f, -0.9f), new(2.3f, 0.2f, -1.2f), new(1.3f, -0.4f, -1), new(0, -0.5f, 0)];
+        Vector3 wrist = new(1.1f, 1.2f, -0.2f);
+        Vector3[] tips = [new(2.6f, 1.3f, -0.3f), new(2.3f, 0.7f, -1.4f), new(1.2f, 0.4f, -1.8f), new(0, -0.3f, -0.2f)];
         mesh.Rod(Soot, Vector3.Zero, wrist, 0.17f, 0.13f)
             .Spike(Ivory, wrist, wrist + new Vector3(0, 0.5f, 0.1f), 0.13f)
             .Fingers(Soot, 0.12f, wrist, tips[..^1])
@@ -114,6 +128,12 @@ internal static class DemonModel
     }
 
     private static void BarbedTail(MeshBuilder mesh) => mesh
-        .Tube(Hide, 5, (Vector3.Zero, 0.32f), (new(0, -0.6f, -0.8f), 0.24f), (new(0, -0.65f, -1.6f), 0.16f), (new(0, -0.15f, -2.15f), 0.09f))
-        .Lathe(Soot, [(0, -0.1f), (0.42f, 0.05f), (0, 0.75f)], 4, at: new(0, -0.2f, -2.1f), turn: new(-40, 0, 0), new(1.2f, 1, 0.35f));
+        .Tube(
+            Hide,
+            5,
+            (Vector3.Zero, 0.32f),
+            (new(0, -0.6f, -0.8f), 0.24f),
+            (new(0, -0.65f, -1.6f), 0.16f),
+            (new(0, -0.15f, -2.15f), 0.09f))
+        .Placed(tip => tip.Barb(Soot), at: new(0, -0.2f, -2.1f), turn: new(-50, 0, 0));
 }

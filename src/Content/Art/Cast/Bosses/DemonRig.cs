@@ -2,7 +2,8 @@ namespace Hearthmarch.Content.Art.Cast.Bosses;
 
 internal static class DemonRig
 {
-    public const float Height = 5.2f;
+    /// <summary>The muzzle is where the fists meet the ground.</summary>
+    public static readonly Physique Physique = new(Height: 5.4f, Muzzle: new(0, 0, 2.7f), Slant: 0.3f);
 
     public static readonly Rig Rig = new();
     public static readonly Bone Root = Rig.Add(Vector3.Zero);

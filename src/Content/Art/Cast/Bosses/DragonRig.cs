@@ -2,8 +2,6 @@ namespace Hearthmarch.Content.Art.Cast.Bosses;
 
 internal static class DragonRig
 {
-    public const float Height = 5.6f;
-
     public static readonly Rig Rig = new();
     public static readonly Bone Root = Rig.Add(Vector3.Zero);
     public static readonly BonePair HindLegs = Rig.AddPair(new(1.05f, 1.3f, -1.1f), Root);
@@ -14,10 +12,11 @@ internal static class DragonRig
     public static readonly Bone Head = Rig.Add(new(0, 4.15f, 0.85f), Nape);
     public static readonly Bone Jaw = Rig.Add(new(0, 4.05f, 1.1f), Head);
     public static readonly BonePair Wings = Rig.AddPair(new(0.7f, 2.6f, -0.1f), Body);
-    public static readonly BonePair WingTips = Rig.AddPair(new(2.4f, 3.9f, 0.1f), Wings);
+    public static readonly BonePair WingTips = Rig.AddPair(new(2.3f, 3.5f, 0.3f), Wings);
     public static readonly Bone Tail = Rig.Add(new(0, 1.3f, -1.7f), Root);
     public static readonly Bone MidTail = Rig.Add(new(0, 0.8f, -3), Tail);
     public static readonly Bone TailTip = Rig.Add(new(0, 0.65f, -4.2f), MidTail);
 
-    public static readonly Vector3 Mouth = new(0, 3.9f, 2.6f);
+    /// <summary>The muzzle is between the jaws. No slant, or the fire would not come out of the mouth that is drawn.</summary>
+    public static readonly Physique Physique = new(Height: 5.6f, Muzzle: new(0, 3.75f, 2.5f), MuzzleBone: Head);
 }

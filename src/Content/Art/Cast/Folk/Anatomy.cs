@@ -11,11 +11,16 @@ internal static class Anatomy
     private const float ChestRadius = 0.31f;
     private const float Flatness = 0.85f;
 
-    /// <summary>Everybody looks up a little, since the camera looks down.</summary>
-    private const float ChinUp = -14;
-
     public static SkinBuilder OnHead(this SkinBuilder skin, Action<MeshBuilder> build) =>
-        skin.On(Head, mesh => mesh.Placed(build, turn: new(ChinUp, 0, 0)));
+        skin.On(Head, mesh => mesh.Placed(build, turn: HeadTilt, scale: new(HeadScale)));
+
+    /// <summary>Adds what is modelled like the rest of the head but closes in a blink.</summary>
+    public static SkinBuilder Blinking(this SkinBuilder skin, Action<MeshBuilder> build) =>
+        skin.On(Eyes, mesh => mesh.Placed(build, at: Head.Pivot - Eyes.Pivot, turn: HeadTilt, scale: new(HeadScale)));
+
+    /// <summary>The head of one of our people.</summary>
+    public static SkinBuilder Friend(this SkinBuilder skin, Color hair) =>
+        skin.OnHead(mesh => mesh.Noggin(Tones.Fair, hair).Smile()).Blinking(Faces.KindEyes);
 
     /// <summary>Adds headgear whose origin is the middle of its rim, pushed back so that it leaves the face free.</summary>
     public static SkinBuilder Hat(this SkinBuilder skin, Action<MeshBuilder> build) =>
@@ -24,7 +29,7 @@ internal static class Anatomy
     public static SkinBuilder Torso(this SkinBuilder skin, Color chest, Color skirt, Color belt) => skin.On(Body, mesh => mesh
         .Placed(
             torso => torso.Stack(
-                (skirt.Shaded(0.6f), 0.38f, -0.08f),
+                (skirt.Shaded(0.6f), 0.36f, -0.07f),
                 (skirt, ChestRadius, 0.1f),
                 (belt, ChestRadius, 0.19f),
                 (chest, ChestRadius, 0.42f),
@@ -32,13 +37,15 @@ internal static class Anatomy
             scale: new(1, 1, Flatness))
         .Stroke(Palette.Gold, Breast, new(-0.055f, 0.145f), new(0.055f, 0.145f), 0.11f));
 
-    public static SkinBuilder Boots(this SkinBuilder skin, Color hose, Color boot, float girth = 0.12f) => skin.On(Legs, mesh => mesh
-        .Band(hose, Shapes.Circle(girth, -0.24f, 4), Shapes.Circle(girth, 0, 4))
-        .Taper(boot, new(0.22f, 0.34f), new(0.19f, 0.22f), 0.17f, at: new(0, -0.38f, 0.04f)));
+    public static SkinBuilder Boots(this SkinBuilder skin, Color hose, Color boot, float girth = 0.12f) =>
+        skin.On(Legs, mesh => mesh
+            .Band(hose, Shapes.Circle(girth, -0.3f, 4), Shapes.Circle(girth, 0, 4))
+            .Taper(boot, new(0.22f, 0.34f), new(0.19f, 0.22f), 0.2f, at: new(0, -0.46f, 0.04f)));
 
-    public static SkinBuilder Sleeves(this SkinBuilder skin, Color sleeve, Color hand, float girth = 0.12f) => skin.On(Arms, mesh => mesh
-        .Rod(sleeve, new(-0.02f, 0.04f, 0), Hand, girth, girth * 0.75f)
-        .Ball(hand, new(0.125f), at: Hand, sides: 4, bands: 3));
+    public static SkinBuilder Sleeves(this SkinBuilder skin, Color sleeve, Color hand, float girth = 0.12f) =>
+        skin.On(Arms, mesh => mesh
+            .Rod(sleeve, new(-0.02f, 0.04f, 0), Hand, girth, girth * 0.75f)
+            .Ball(hand, new(0.125f), at: Hand, sides: 4, bands: 3));
 
     public static SkinBuilder Pauldrons(this SkinBuilder skin, Color color, float size = 0.19f) => skin.On(Arms, mesh =>
         mesh.Lathe(color, [(1, 0), (0.75f, 0.6f), (0, 0.85f)], 5, at: new(0.08f, -0.05f, 0), turn: new(0, 0, -32), new(size)));

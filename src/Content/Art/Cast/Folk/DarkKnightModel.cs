@@ -8,10 +8,14 @@ internal static class DarkKnightModel
     /// <summary>Light enough to show on ash.</summary>
     private static readonly Color Slate = Color.Hex(0x5A5F82);
 
+    private static readonly Vector2[] EyeSlit =
+        [new(-0.262f, 0.5f), new(0.262f, 0.5f), new(0.262f, 0.24f), new(0, 0.19f), new(-0.262f, 0.24f)];
+
     public static (string, Skin)[] Skins { get; } = Livery.Ranks(livery => Knight(livery, livery.IsElite ? Soot : Slate));
 
     private static SkinBuilder Knight(Livery livery, Color plate) => new SkinBuilder()
-        .OnHead(mesh => mesh.Noggin(plate, plate).Placed(Visor).Glare(livery.IsElite ? Flame : Ember))
+        .OnHead(mesh => mesh.Noggin(plate, plate).Placed(Visor))
+        .Blinking(mesh => mesh.Glare(livery.IsElite ? Flame : Ember))
         .Hat(mesh => HornedHelm(mesh, livery, plate))
         .Torso(plate, livery.Cloth, Soot)
         .Boots(Soot, plate)
@@ -20,12 +24,17 @@ internal static class DarkKnightModel
         .Axe(Palette.DarkWood, livery.Metal);
 
     private static void Visor(MeshBuilder mesh) => mesh
-        .Patch(Color.Black, Faces.Underpaint, new(-0.262f, 0.5f), new(0.262f, 0.5f), new(0.262f, 0.24f), new(0, 0.19f), new(-0.262f, 0.24f))
+        .Patch(Color.Black, Faces.Underpaint, EyeSlit)
         .Stroke(Color.Black, Faces.Underpaint, new(0, 0.09f), new(0, 0.22f), 0.1f);
 
     private static void HornedHelm(MeshBuilder mesh, Livery livery, Color plate) => mesh
         .Stack((plate, 0.45f, 0), (Palette.Theirs, 0.45f, 0.1f), (plate, 0.36f, 0.3f), (plate, 0, 0.4f))
         .Spike(Palette.Theirs, new(0, 0.3f, 0.04f), new(0, 0.7f, -0.02f), 0.13f)
         .BothSides(side => side.Tube(
-            livery.Trim, 4, (new(0.34f, 0.14f, 0.02f), 0.15f), (new(0.6f, 0.26f, 0.04f), 0.12f), (new(0.66f, 0.5f, 0.1f), 0.08f), (new(0.55f, 0.74f, 0.16f), 0)));
+            livery.Trim,
+            4,
+            (new(0.34f, 0.14f, 0.02f), 0.15f),
+            (new(0.6f, 0.26f, 0.04f), 0.12f),
+            (new(0.66f, 0.5f, 0.1f), 0.08f),
+            (new(0.55f, 0.74f, 0.16f), 0)));
 }

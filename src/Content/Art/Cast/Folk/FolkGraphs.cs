@@ -11,11 +11,12 @@ internal static class FolkGraphs
     private const float QuickFade = 0.07f;
 
     private static readonly AnimationState Cutting = Attacking(Cut(), BlowTime);
-    private static readonly Pose HoldingStraps = Standing.Turn(Arms, x: -75, y: -50).Shift(Arms, y: -0.08f, z: 0.06f).Turn(Body, x: 7);
+    private static readonly Pose HoldingStraps =
+        Standing.Turn(Arms, x: -75, y: -50).Shift(Arms, y: -0.08f, z: 0.06f).Turn(Body, x: 7);
 
     public static AnimationGraph Swordsman { get; } = Graph(WeaponHeld, OnGuard, Run(WeaponHeld, Charging), Cutting);
 
-    public static AnimationGraph Soldier { get; } = Graph(
+    public static AnimationGraph ManAtArms { get; } = Graph(
         WeaponHeld,
         OnGuard,
         Run(WeaponHeld, Charging),
@@ -23,9 +24,10 @@ internal static class FolkGraphs
         Cutting,
         On(Cues.Reset, Cheer(WeaponHeld)));
 
-    public static AnimationGraph Archer { get; } = Graph(BowHeld, BowRaised, Run(BowHeld, Scampering), Attacking(Shoot(), ReleaseTime));
+    public static AnimationGraph Archer { get; } =
+        Graph(BowHeld, BowRaised, Run(BowHeld, Scampering), Attacking(Shoot(), ReleaseTime));
 
-    public static AnimationGraph Carrier { get; } = Graph(HoldingStraps, HoldingStraps, Run(HoldingStraps, Hauling));
+    public static AnimationGraph Porter { get; } = Graph(HoldingStraps, HoldingStraps, Run(HoldingStraps, Hauling));
 
     private static AnimationGraph Graph(Pose hold, Pose guard, Clip run, params AnimationState[] gestures) => new(
         FolkRig.Rig,
@@ -43,7 +45,7 @@ internal static class FolkGraphs
         On(Cues.Attack, clip) with { FadeIn = QuickFade, Events = [(moment, Cues.Attack)] };
 
     private static Pose Charging(Pose pose, float lead, float height) => Flowing(pose, lead, height)
-        .Turn(Arms.Right, x: -25 + 32 * lead, z: 16).Turn(Grips.Right, x: 38 - 20 * lead, z: -30)
+        .Turn(Arms.Right, x: -25 + 32 * lead, z: 16).Turn(Grips.Right, x: 16 - 20 * lead, z: -34)
         .Turn(Arms.Left, x: -22 - 28 * lead, z: -8);
 
     private static Pose Scampering(Pose pose, float lead, float height) => Flowing(pose, lead, height)

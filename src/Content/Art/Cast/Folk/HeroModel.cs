@@ -1,4 +1,5 @@
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
+using static Hearthmarch.Content.Art.Cast.Sculpting;
 using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
@@ -11,7 +12,8 @@ internal static class HeroModel
     public static (string, Skin)[] Skins { get; } =
     [
         (Cues.DefaultSkin, new SkinBuilder()
-            .OnHead(mesh => mesh.Noggin(Fair, Ginger).Pate(Ginger).KindEyes().Brows(Ginger, frown: 0.02f).Nose(Blush, 0.1f))
+            .OnHead(mesh => mesh.Noggin(Fair, Ginger).Pate(Ginger).Brows(Ginger, frown: 0.02f).Nose(Blush, 0.1f))
+            .Blinking(Faces.KindEyes)
             .OnHead(Beard)
             .OnHead(Locks)
             .Hat(mesh => mesh.Shining(Crown, glow: 0.25f))
@@ -20,19 +22,22 @@ internal static class HeroModel
             .Boots(Navy, OldGold)
             .Sleeves(Palette.Ours, Linen)
             .Pauldrons(Palette.Gold, 0.22f)
-            .Cape(Palette.Ours, Linen, width: 0.5f, length: 0.42f)
+            .Cape(Palette.Ours, Linen, width: 0.52f, length: 0.44f)
             .On(Back, CapeEmblem)
-            .Sword(Silver, Palette.Gold, length: 0.95f, width: 0.11f)
+            .Sword(Silver, Palette.Gold, length: 0.95f)
             .Shield(Armoury.Heater, Palette.Gold, Palette.Ours, Palette.Gold)
             .Build()),
     ];
 
     private static void Beard(MeshBuilder mesh) => mesh
-        .Loft(Ginger, Sculpting.Rounded(0.05f, -0.17f, 0.38f), Sculpting.Rounded(0.26f, -0.02f, 0.22f), Sculpting.Rounded(0.4f, 0.13f, 0.05f))
-        .BothSides(side => side.Tube(Ginger.Shaded(1.12f), 4, (new(0, 0.19f, 0.39f), 0.04f), (new(0.12f, 0.15f, 0.41f), 0.065f), (new(0.28f, 0.2f, 0.39f), 0)));
+        .Loft(Ginger, Rounded(0.05f, -0.17f, 0.38f), Rounded(0.26f, -0.02f, 0.22f), Rounded(0.44f, 0.13f, 0.03f))
+        .BothSides(Moustache);
+
+    private static void Moustache(MeshBuilder mesh) => mesh.Tube(
+        Ginger.Shaded(1.12f), 4, (new(0, 0.19f, 0.39f), 0.04f), (new(0.12f, 0.15f, 0.41f), 0.065f), (new(0.28f, 0.2f, 0.39f), 0));
 
     private static void Locks(MeshBuilder mesh) =>
-        mesh.Loft(Ginger, Sculpting.Rounded(0.36f, 0.08f, -0.12f), Sculpting.Rounded(0.47f, 0.2f, -0.1f), Sculpting.Rounded(0.41f, 0.55f, -0.04f));
+        mesh.Loft(Ginger, Rounded(0.36f, 0.06f, -0.2f), Rounded(0.47f, 0.2f, -0.16f), Rounded(0.42f, 0.56f, -0.08f));
 
     private static void Crown(MeshBuilder mesh)
     {
@@ -43,8 +48,9 @@ internal static class HeroModel
         for (var i = 0; i < CrownPoints; i++)
         {
             using var point = mesh.Place(turn: new(0, 360f * i / CrownPoints, 0));
-            mesh.Lathe(Palette.Gold, [(0.23f, 0), (0, 0.3f)], 4, at: new(0, 0.13f, 0.39f), turn: new(14, 0, 0), new(1, 1, 0.3f))
-                .Ball(Linen, new(0.055f), at: new(0, 0.43f, 0.465f), sides: 4, bands: 2);
+            mesh.Lathe(
+                Palette.Gold, [(0.23f, 0), (0, 0.3f)], 4, at: new(0, 0.13f, 0.39f), turn: new(14, 0, 0), scale: new(1, 1, 0.3f))
+                .Ball(Linen, new(0.07f), at: new(0, 0.43f, 0.465f), sides: 4, bands: 2);
         }
     }
 

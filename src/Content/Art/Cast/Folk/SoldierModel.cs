@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
+using static Hearthmarch.Content.Art.Cast.Sculpting;
 using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
@@ -9,11 +9,20 @@ internal static class SoldierModel
     /// <summary>The animator's skin id of the one armour that comes with a spear.</summary>
     public const int Spearman = 1;
 
+    private static readonly Color BlueSteel = Color.Hex(0xBFEBFF);
+
     public static (string, Skin)[] Skins { get; } =
-        [("1", Militia().Build()), ("2", Yeoman().Build()), ("3", Sergeant().Build()), ("4", Knight().Build()), ("5", RoyalGuard().Build())];
+    [
+        ("1", Militia().Build()),
+        ("2", Yeoman().Build()),
+        ("3", Sergeant().Build()),
+        ("4", Knight().Build()),
+        ("5", RoyalGuard().Build()),
+    ];
 
     private static SkinBuilder Militia() => new SkinBuilder()
-        .OnHead(mesh => mesh.Friend(Chestnut).Fringe(Chestnut))
+        .Friend(Chestnut)
+        .OnHead(mesh => mesh.Fringe(Chestnut))
         .Hat(FeatheredCap)
         .Torso(Palette.Ours, Palette.Ours, Palette.DarkWood)
         .Boots(Ivory, Palette.DarkWood)
@@ -22,7 +31,8 @@ internal static class SoldierModel
         .Shield(Armoury.Buckler, Palette.DarkWood, Leather, Palette.Steel);
 
     private static SkinBuilder Yeoman() => new SkinBuilder()
-        .OnHead(mesh => mesh.Friend(Palette.Ours).Fringe(Chestnut))
+        .Friend(Chestnut)
+        .OnHead(mesh => mesh.Fringe(Chestnut))
         .Hat(LeatherCap)
         .Torso(Leather, Palette.Ours, Palette.DarkWood)
         .Boots(Navy, Palette.DarkWood)
@@ -31,7 +41,7 @@ internal static class SoldierModel
         .Shield(Armoury.Buckler, Leather, Palette.Ours, Silver);
 
     private static SkinBuilder Sergeant() => new SkinBuilder()
-        .OnHead(mesh => mesh.Friend(Iron))
+        .Friend(Iron)
         .Hat(KettleHat)
         .Torso(Palette.Ours, Iron, Palette.DarkWood)
         .Boots(Navy, Palette.DarkWood)
@@ -40,8 +50,8 @@ internal static class SoldierModel
         .Shield(Armoury.Kite, Palette.Steel, Palette.Ours, Silver);
 
     private static SkinBuilder Knight() => new SkinBuilder()
-        .OnHead(mesh => mesh.Friend(Palette.Steel))
-        .Hat(mesh => Helm(mesh, Silver, Iron).Placed(Plume))
+        .Friend(Palette.Steel)
+        .Hat(mesh => Helm(mesh, Silver, Palette.Ours).Placed(Plume))
         .Torso(Silver, Palette.Ours, Navy)
         .Boots(Navy, Palette.Steel)
         .Sleeves(Palette.Ours, Palette.Steel)
@@ -50,13 +60,13 @@ internal static class SoldierModel
         .Shield(Armoury.Heater, Silver, Palette.Ours, Palette.Gold);
 
     private static SkinBuilder RoyalGuard() => new SkinBuilder()
-        .OnHead(mesh => mesh.Friend(Navy))
-        .Hat(mesh => Helm(mesh, Palette.Gold, OldGold).Placed(Crest).BothSides(HelmWing))
+        .Friend(Navy)
+        .Hat(mesh => Helm(mesh, Palette.Gold, Navy).Placed(Crest).BothSides(HelmWing))
         .Torso(Palette.Gold, Palette.Ours, Navy)
         .Boots(Navy, OldGold)
         .Sleeves(Palette.Ours, Palette.Gold, girth: 0.15f)
         .Cape(Palette.Ours, Palette.Gold, width: 0.36f, length: 0.24f)
-        .Sword(Color.Hex(0xBFEBFF), Palette.Gold, length: 0.92f, width: 0.11f)
+        .Sword(BlueSteel, Palette.Gold, length: 0.92f)
         .Shield(Armoury.Heater, Palette.Gold, Navy, Linen);
 
     private static void FeatheredCap(MeshBuilder mesh) => mesh
@@ -65,26 +75,37 @@ internal static class SoldierModel
         .Tube(Linen, 3, (new(-0.36f, 0.14f, 0.16f), 0.03f), (new(-0.42f, 0.42f, -0.02f), 0.13f), (new(-0.4f, 0.62f, -0.36f), 0));
 
     private static void LeatherCap(MeshBuilder mesh) => mesh
-        .Stack((Navy, 0.45f, 0), (Palette.Ours, 0.45f, 0.12f), (Leather, 0.33f, 0.32f), (Leather, 0.04f, 0.46f))
-        .Ball(Sky, new(0.13f), at: new(0, 0.52f, 0), sides: 5, bands: 3)
+        .Stack(
+            (Navy, 0.45f, 0),
+            (Leather, 0.47f, 0.17f),
+            (Leather, 0.38f, 0.22f),
+            (Palette.Ours, 0.26f, 0.42f),
+            (Palette.Ours, 0, 0.52f))
+        .Ball(Linen, new(0.13f), at: new(0, 0.57f, 0), sides: 5, bands: 3)
         .BothSides(side => side.Taper(Leather, new(0.06f, 0.16f), new(0.08f, 0.34f), 0.32f, at: new(0.45f, -0.3f, 0)));
 
     private static void KettleHat(MeshBuilder mesh) => mesh
-        .Lathe(Palette.Steel, [(0.6f, 0), (0.41f, 0.12f)], at: new(0, 0.02f, -0.05f))
-        .Stack((Navy, 0.39f, 0.12f), (Palette.Ours, 0.37f, 0.25f), (Palette.Steel, 0.24f, 0.4f), (Palette.Steel, 0, 0.52f));
+        .Lathe(Palette.Ours, [(0.6f, 0), (0.41f, 0.12f)], at: new(0, 0.02f, -0.05f))
+        .Stack((Navy, 0.39f, 0.12f), (Iron, 0.38f, 0.21f), (Palette.Steel, 0.26f, 0.4f), (Palette.Steel, 0, 0.52f));
 
-    /// <summary>A round helm with its visor raised.</summary>
-    private static MeshBuilder Helm(MeshBuilder mesh, Color metal, Color visor) => mesh
+    /// <summary>A round helm with a brow band.</summary>
+    private static MeshBuilder Helm(MeshBuilder mesh, Color metal, Color band) => mesh
         .Stack((metal, 0.46f, -0.01f), (metal, 0.44f, 0.2f), (metal, 0.3f, 0.38f), (metal, 0, 0.44f))
-        .BothSides(side => side
-            .Face(visor, new(0, 0.03f, 0.52f), new(0.46f, 0.02f, 0.27f), new(0.44f, 0.16f, 0.25f), new(0, 0.25f, 0.45f))
-            .Face(metal, new(0, 0.25f, 0.45f), new(0.44f, 0.16f, 0.25f), new(0, 0.27f, 0.3f)));
+        .Band(band, Rounded(0.47f, 0, 0.03f), Rounded(0.455f, 0.14f, 0.02f));
 
     private static void Plume(MeshBuilder mesh) => mesh.Tube(
-        Palette.Ours, 5, (new(0, 0.38f, 0.08f), 0.06f), (new(0, 0.62f, -0.02f), 0.19f), (new(0, 0.6f, -0.36f), 0.21f), (new(0, 0.2f, -0.68f), 0));
+        Palette.Ours,
+        5,
+        (new(0, 0.38f, 0.08f), 0.06f),
+        (new(0, 0.62f, -0.02f), 0.19f),
+        (new(0, 0.6f, -0.36f), 0.21f),
+        (new(0, 0.2f, -0.68f), 0));
 
     private static void Crest(MeshBuilder mesh) => mesh.Slab(
-        Palette.Ours, [new(-0.3f, 0.25f), new(-0.36f, 0.52f), new(0, 0.68f), new(0.4f, 0.54f), new(0.58f, 0.1f)], 0.17f, turn: new(0, 90, 0));
+        Palette.Ours,
+        [new(-0.3f, 0.25f), new(-0.36f, 0.52f), new(0, 0.68f), new(0.4f, 0.54f), new(0.58f, 0.1f)],
+        0.17f,
+        turn: new(0, 90, 0));
 
     private static void HelmWing(MeshBuilder mesh) => mesh
         .Sheet(Linen, new(0.42f, 0.08f, 0.16f), new(0.68f, 0.62f, -0.08f), new(0.62f, 0.24f, -0.14f))

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Art.Cast.Bosses;
 
-/// <summary>The leathery wings that both bosses have.</summary>
-internal static class Wing
+/// <summary>The leathery wings and the barbed tail that both bosses have.</summary>
+internal static class BeastParts
 {
     /// <summary>How far the edge between two fingers is drawn in towards the wrist.</summary>
     private const float Scallop = 0.2f;
@@ -21,6 +21,10 @@ internal static class Wing
 
         return mesh;
     }
+
+    /// <summary>A flat arrowhead that points up.</summary>
+    public static MeshBuilder Barb(this MeshBuilder mesh, Color color) => mesh.Loft(
+        color, Sculpting.Diamond(0, -0.15f), Sculpting.Diamond(0.42f, 0.08f), Sculpting.Diamond(0, 0.85f));
 
     public static MeshBuilder Fingers(this MeshBuilder mesh, Color color, float radius, Vector3 wrist, params Vector3[] tips)
     {
