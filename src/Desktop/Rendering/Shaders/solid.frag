@@ -12,9 +12,15 @@ in vec4 placeAndFoam;
 
 out vec4 pixel;
 
+// How fast a shadow deepens with its caster's height. The ground takes it at once; models gently, which hides the texels.
+#ifdef LIT
+const float SHARPNESS = 24.0;
+#else
+const float SHARPNESS = 70.0;
+#endif
+
 // The map holds how much is covered, and that times the cover's height; only cover above this point counts.
 float sunlight() {
-    const float SHARPNESS = 60.0;
     vec2 cover = texture(shadowMap, onShadowMap.xy).rg;
     return 1.0 - clamp((cover.g - cover.r * onShadowMap.z) * SHARPNESS, 0.0, cover.r);
 }
