@@ -123,7 +123,10 @@ internal sealed class CastShots : IShotSet
             for (var row = 0; row < kinds.Length; row++)
             {
                 var place = new Vector3(moment - (moments - 1) / 2f, 0, ((kinds.Length - 1) / 2f - row) * 1.4f) * spacing;
-                Stand(studio, kinds[row], place, yaw: 115).Animator.SetTrigger(cue);
+                var figure = Stand(studio, kinds[row], place, yaw: 115);
+                FeedbackSequence feedback = [new AnimatorTriggerStep(cue), new FlashStep { Active = cue == Cues.Hit }];
+                feedback.Initialize(figure.Root);
+                feedback.Play();
             }
 
             studio.Run(moment > 0 ? (to - from) / (moments - 1) : from);
