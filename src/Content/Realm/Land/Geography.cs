@@ -74,7 +74,7 @@ internal static class Geography
         Line(1.8f, (32, 77), (24, 81)),
         Line(2.2f, (-8.5f, 9.5f), (-10.5f, 10.5f)),
         Line(2.2f, (-20, -18), (-19, -20)),
-        Line(2, (9.5f, 19.5f), (11, 22)),
+        Line(2, (11.5f, 23), (14, 25)),
     ];
 
     public static readonly IReadOnlyList<Stroke> Waters =
