@@ -1,0 +1,4 @@
+namespace Hearthmarch.Game.Army;
+
+/// <summary>The boss that carries a <see cref="DragonBossAttack"/>.</summary>
+internal sealed class DragonBoss : Boss;

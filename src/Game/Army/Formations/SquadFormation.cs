@@ -1,0 +1,99 @@
+using Molvane.Rankwell;
+using Molvane.Rankwell.Formations;
+
+namespace Hearthmarch.Game.Army;
+
+/// <summary>Tells a squad where each of its units stands.</summary>
+internal sealed class SquadFormation : Component
+{
+    internal required FormationType _formationType;
+    internal float _spacing = 1;
+    internal int _widthMaxInRow;
+    internal List<SnakeFormationSettings> _snakeFormationSettings = [];
+
+    private IFormation _currentFormation = null!;
+    private SnakeFormationSettings _lastSnakeSettings = new();
+
+    public MarkerTrail Trail { get; } = new();
+
+    /// <summary>A new list of world positions. A snake follows its trail, and takes no notice of centre and angle.</summary>
+    public List<Vector3> GetPositions(int count, Vector3 centerOfFormation, float angle) => _formationType == FormationType.Snake
+        ? GetSnakeAlignedPositions(count)
+        : FormationPositioner.GetAlignedPositions(count, _currentFormation, centerOfFormation, angle);
+
+    public float GetDepth(int count) => _formationType == FormationType.Snake ? GetSnakeDepth(count) : 1;
+
+    public float GetSnakeDepth(int count)
+    {
+        var settings = ChooseSnakeSettings(count);
+        return MathF.Ceiling(count / (float)settings.SnakeUnitsInRow) * settings.SpacingInRow;
+    }
+
+    public List<Vector3> GetSnakeAlignedPositions(int count)
+    {
+        var settings = ChooseSnakeSettings(count);
+        var slots = CreateSnakeFormation().GetPositions(count);
+        var age = 0;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (i > 0 && i % settings.SnakeUnitsInRow == 0 && settings.SpacingInRow > 0)
+            {
+                age = Trail.FindBehind(age, settings.SpacingColumns);
+            }
+
+            slots[i] = Trail[age].Position + (slots[i] with { Z = 0 }).TurnedBy(Trail[age].Rotation);
+        }
+
+        return slots;
+    }
+
+    public IFormation GetCurrentFormation() => _formationType switch
+    {
+        FormationType.Circular => CreateCircularFormation(),
+        FormationType.Rectangle => CreateRectangularFormation(),
+        _ => CreateSnakeFormation(),
+    };
+
+    /// <summary>Lays a fresh trail straight back from the object.</summary>
+    public void Reset() => Trail.Lay(Position, Owner.Forward);
+
+    /// <summary>To be called after a configured field has been changed.</summary>
+    public void OnValueChangedCallback() => _currentFormation = GetCurrentFormation();
+
+    protected override void OnCreate()
+    {
+        OnValueChangedCallback();
+        Reset();
+    }
+
+    protected override void OnPhysicsStep() => Trail.Record(Owner);
+
+    private CircleFormation CreateCircularFormation() => new(_spacing, circleAngle: 360);
+
+    private RectangleFormation CreateRectangularFormation() => new(_widthMaxInRow, _spacing, centerUnits: true);
+
+    private SnakeLinesFormation CreateSnakeFormation() => new(_lastSnakeSettings.SnakeUnitsInRow, _lastSnakeSettings.SpacingInRow);
+
+    /// <summary>The last row in the list that the count qualifies for, or else the first.</summary>
+    private SnakeFormationSettings ChooseSnakeSettings(int count)
+    {
+        if (_snakeFormationSettings.Count == 0)
+        {
+            throw new ArgumentException("A snake formation needs at least one row of settings.");
+        }
+
+        _lastSnakeSettings = _snakeFormationSettings[0];
+        foreach (var settings in _snakeFormationSettings)
+        {
+            _lastSnakeSettings = settings.UnitsCount <= count ? settings : _lastSnakeSettings;
+        }
+
+        ArgumentOutOfRangeException.ThrowIfLessThan(_lastSnakeSettings.SnakeUnitsInRow, 1);
+        return _lastSnakeSettings;
+    }
+
+    /// <param name="UnitsCount">The settings hold for a squad of at least this many units.</param>
+    /// <param name="SpacingColumns">The distance along the trail from one row to the next.</param>
+    internal sealed record SnakeFormationSettings(
+        int UnitsCount = 1, int SnakeUnitsInRow = 3, float SpacingInRow = 1.4f, float SpacingColumns = 1.5f);
+}

@@ -1,0 +1,16 @@
+namespace Hearthmarch.Game.Army;
+
+internal sealed class SwordAttack : UnitAttack
+{
+    internal FeedbackSequence? _attackFeedback;
+
+    public override bool CanAttack() => true;
+
+    public override void Attack(SceneObject target, int damage)
+    {
+        base.Attack(target, damage);
+        _attackFeedback?.Play();
+    }
+
+    protected override void OnCreate() => _attackFeedback?.Initialize(Owner);
+}

@@ -1,0 +1,168 @@
+namespace Hearthmarch.Game.Data;
+
+internal sealed partial class PlayerData
+{
+    public const string FileName = "save.bin";
+
+    /// <summary>A requested write waits this long for further requests...</summary>
+    private const float QuietTime = 0.3f;
+
+    /// <summary>...but no longer than this after the last write.</summary>
+    private const float LongestUnsavedTime = 2;
+
+    private Routine? _saving;
+    private float _timeToSave;
+    private float _lastSaveTime;
+    private bool _lastWriteFailed;
+
+    private static DateTime Now => World.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
+
+    private static float GameTime => World.Current.Clock.Time;
+
+    private string SaveFile { get; set; } = "";
+
+    public static PlayerData Create()
+    {
+        var record = World.Current.Shared<Holder>().Record ??= GetNewSave();
+        record.SaveFile = Path.Combine(World.Current.Settings.DataDirectory, FileName);
+        if (Path.Exists(record.SaveFile))
+        {
+            record.Read();
+        }
+        else
+        {
+            NewSave();
+        }
+
+        return record;
+    }
+
+    /// <summary>A separate record with a new player's values.</summary>
+    public static PlayerData GetNewSave() => new() { RateUsLastTime = Now, LastSavedTime = Now };
+
+    /// <summary>Starts again as a new player and writes that at once. Records handed out earlier are left behind.</summary>
+    public static void NewSave()
+    {
+        Instance.ApplyPlayerData(GetNewSave());
+        Instance.SaveInternal();
+    }
+
+    /// <exception cref="InvalidDataException">The data is cut short, malformed or of a newer version.</exception>
+    public static PlayerData ProcessPlayerData(byte[] data) => SaveFormat.Read(data);
+
+    public byte[] GetBinaryData() => SaveFormat.Write(this);
+
+    public long GetSaveFileLength() => File.Exists(SaveFile) ? new FileInfo(SaveFile).Length : 0;
+
+    /// <summary>Loads the file. One that cannot be understood is kept aside before a new player takes its place.</summary>
+    public void Read()
+    {
+        try
+        {
+            ApplyPlayerData(ProcessPlayerData(SaveStorage.Read(SaveFile)));
+        }
+        catch (InvalidDataException fault)
+        {
+            var kept = SaveStorage.KeepAside(SaveFile);
+            World.Current.Log.Warning($"The save cannot be loaded. {fault.Message} It is kept as {kept}, and a new game begins.");
+            NewSave();
+        }
+    }
+
+    /// <summary>Copies all that the file holds from another record.</summary>
+    public void ApplyPlayerData(PlayerData playerData)
+    {
+        PrivacyAndTermsAccepted = playerData.PrivacyAndTermsAccepted;
+        VibrationOn = playerData.VibrationOn;
+        SoundOn = playerData.SoundOn;
+        MusicOn = playerData.MusicOn;
+        TutorialStage = playerData.TutorialStage;
+        TreasuresCount = playerData.TreasuresCount;
+        Money = playerData.Money;
+        PlayersLevel = playerData.PlayersLevel;
+        PlayerExperience = playerData.PlayerExperience;
+        TreasureCapacityLevel = playerData.TreasureCapacityLevel;
+        LastSavedTime = playerData.LastSavedTime;
+        LevelCount = playerData.LevelCount;
+        LevelLoop = playerData.LevelLoop;
+        LevelNumber = playerData.LevelNumber;
+        RateUsAttempts = playerData.RateUsAttempts;
+        RateUsLastTime = playerData.RateUsLastTime;
+        Rated = playerData.Rated;
+        InterstitialsShown = playerData.InterstitialsShown;
+        Refill(PlayerSquadLevels, [.. playerData.PlayerSquadLevels]);
+        Refill(CastleLevels, [.. playerData.CastleLevels]);
+        Refill(EnvironmentsData, [.. playerData.EnvironmentsData]);
+        Refill(TaskData, [.. playerData.TaskData]);
+        Refill(SightInfos, [.. playerData.SightInfos]);
+
+        static void Refill<T>(List<T> list, T[] records)
+        {
+            list.Clear();
+            list.AddRange(records);
+        }
+    }
+
+    /// <summary>Writes at once if forced; otherwise soon, so that a burst of changes costs one write.</summary>
+    public void Save(bool force)
+    {
+        if (force)
+        {
+            SaveInternal();
+            return;
+        }
+
+        _timeToSave = GameTime + QuietTime;
+        if (_saving is not { IsRunning: true })
+        {
+            _saving = CoroutineHandler.StartStaticCoroutine(SaveCoroutine());
+        }
+    }
+
+    private IEnumerable<Wait> SaveCoroutine()
+    {
+        while (true)
+        {
+            while (_timeToSave > GameTime && GameTime - _lastSaveTime < LongestUnsavedTime)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            if (TryWrite())
+            {
+                yield break;
+            }
+
+            _timeToSave = GameTime + QuietTime;
+        }
+    }
+
+    private void SaveInternal()
+    {
+        if (!TryWrite())
+        {
+            Save(false);
+        }
+    }
+
+    private bool TryWrite()
+    {
+        (LastSavedTime, _lastSaveTime) = (Now, GameTime);
+        try
+        {
+            SaveStorage.Replace(SaveFile, GetBinaryData());
+            _lastWriteFailed = false;
+        }
+        catch (Exception fault) when (SaveStorage.IsDiskFault(fault))
+        {
+            if (!_lastWriteFailed)
+            {
+                World.Current.Log.Error($"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
+            }
+
+            _lastWriteFailed = true;
+        }
+
+        return !_lastWriteFailed;
+    }
+}

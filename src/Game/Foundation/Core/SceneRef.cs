@@ -1,0 +1,3 @@
+namespace Hearthmarch.Game.Foundation;
+
+internal sealed record SceneRef(string ScenePath);

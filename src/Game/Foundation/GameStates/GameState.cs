@@ -1,0 +1,7 @@
+namespace Hearthmarch.Game.Foundation;
+
+internal enum GameState
+{
+    PlayerMoving,
+    Battle,
+}
