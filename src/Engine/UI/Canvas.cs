@@ -10,7 +10,7 @@ public class Canvas : Component
     private const float ShortSide = 720;
 
     /// <summary>A canvas of higher order is drawn over one of the same kind and lower order.</summary>
-    public int Order { get; init; }
+    public int Order { get; set; }
 
     public bool IsPortrait => Pixels.Y > Pixels.X;
 
