@@ -40,9 +40,9 @@ internal sealed class Battle
 
     public Vector3 EnemiesCenter { get; }
 
-    public IReadOnlyList<int> EnemyLevels { get; }
+    public List<int> EnemyLevels { get; }
 
-    public IReadOnlyList<string> EnemyUnitIds { get; }
+    public List<string> EnemyUnitIds { get; }
 
     public bool Win { get; private set; }
 
