@@ -9,17 +9,21 @@ internal static class Buttons
     /// <summary>The part of a button above its lip.</summary>
     public static Place Face => Place.Fill.Inset(left: 12, top: Panels.Rim, right: 12, bottom: Panels.Rim + Panels.Lip);
 
+    /// <summary>The room for an icon on a round button.</summary>
+    public static Place DiscFace => Place.Between(new(0.2f, 0.24f), new(0.8f, 0.84f));
+
     public static LippedButton TextButton(
-        this SceneObject parent, string name, string text, Place place, Color? color = null, float fontSize = 32)
+        this SceneObject parent, string name, string text, Place place, Color? color = null, float fontSize = 32,
+        FeedbackSequence? sound = null)
     {
-        var button = parent.BareButton(name, Panels.Button(color ?? Palette.Confirm), place);
+        var button = parent.BareButton(name, Panels.Button(color ?? Palette.Confirm), place, sound);
         return new(button, button.Owner.Get<Image>(), button.Owner.Heading(text, Face, fontSize));
     }
 
     /// <summary>A deed above its price, which is the button's text. A price in plain figures gets its currency as an icon.</summary>
-    public static LippedButton PurchaseButton(this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
+    public static LippedButton PriceButton(this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
     {
-        var button = parent.BareButton(name, Panels.On, place);
+        var button = parent.BareButton(name, Panels.On, place, Feedbacks.Purchase());
         var face = button.Owner.Box("Face", Face);
         face.Heading(deed, Place.Between(new(0, 0.56f), new(1, 0.96f)), 26);
         var price = face.Box("Price", Place.Between(new(0, 0.05f), new(1, 0.58f)));
@@ -33,21 +37,24 @@ internal static class Buttons
         return new(button, button.Owner.Get<Image>(), figures);
     }
 
-    public static Button RoundButton(this SceneObject parent, string name, Sprite? icon, Place place, Color color)
+    public static Button RoundButton(
+        this SceneObject parent, string name, Sprite icon, Place place, Color color, FeedbackSequence? sound = null)
     {
-        var button = parent.BareButton(name, Panels.Disc(color), place);
-        button.Owner.Picture(icon, Place.Between(new(0.2f, 0.24f), new(0.8f, 0.84f)));
+        var button = parent.BareButton(name, Panels.Disc(color), place, sound);
+        button.Owner.Picture(icon, DiscFace);
         return button;
     }
 
     /// <summary>Sits on the top right corner of a card.</summary>
     public static Button CloseButton(this SceneObject card, string name) =>
-        card.RoundButton(name, Icons.Close, Place.TopRight.Sized(58).Moved(10, 12), Tones.Red);
+        card.RoundButton(name, Icons.Close, Place.TopRight.Sized(58).Moved(10, 12), Tones.Red, Feedbacks.Close());
 
-    private static Button BareButton(this SceneObject parent, string name, Sprite background, Place place) =>
+    /// <param name="sound">What a click sounds like, if not like any other.</param>
+    public static Button BareButton(
+        this SceneObject parent, string name, Sprite background, Place place, FeedbackSequence? sound = null) =>
         parent.Box(name, place).Backed(background).Add(new Button
         {
-            PressFeedback = Feedbacks.Click(),
+            PressFeedback = sound ?? Feedbacks.Click(),
             RefusalFeedback = Feedbacks.Refusal(),
         });
 }

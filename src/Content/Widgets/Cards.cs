@@ -7,6 +7,9 @@ internal static class Cards
     private const float IconSide = 96;
     private const float EmblemSide = 148;
 
+    /// <summary>What a header and the padding leave of a card.</summary>
+    public static Place BodyPlace => Place.Fill.Inset(Padding, HeaderHeight + Padding - 6, Padding, Padding + Panels.Lip - 3);
+
     /// <summary>A card with nothing on it, over its shadow. It keeps the pointer from the buttons beneath.</summary>
     public static SceneObject BlankCard(this SceneObject parent, Place place, Place? portrait = null)
     {
@@ -22,7 +25,7 @@ internal static class Cards
         var card = parent.BlankCard(place, portrait);
         var header = Header(card, color);
         var caption = header.Heading(title, Place.Fill.Inset(left: IconSide + 28, right: 52, bottom: 4), 32, TextAlignment.Left);
-        return new(card, caption, header.Picture(icon, Place.BottomLeft.Sized(IconSide).Moved(18, 2)), Body(card));
+        return new(card, caption, header.Picture(icon, Place.BottomLeft.Sized(IconSide).Moved(18, 2)), card.Box("Body", BodyPlace));
     }
 
     /// <summary>A card for a great moment: its icon stands above it, large, in turning rays.</summary>
@@ -35,7 +38,7 @@ internal static class Cards
         var caption = Header(card, color).Heading(title, Place.Fill.Inset(left: Padding, top: 4, right: Padding, bottom: 4), 36);
         var picture = whole.Picture(icon, emblem.Sized(EmblemSide));
         picture.Owner.Add(new Sway { Reach = new(0, 4), Seconds = 2.2f });
-        return new(whole, caption, picture, Body(card));
+        return new(whole, caption, picture, card.Box("Body", BodyPlace));
     }
 
     /// <summary>Dims all that lies beneath and keeps the pointer from it.</summary>
@@ -48,7 +51,4 @@ internal static class Cards
 
     private static SceneObject Header(SceneObject card, Color color) =>
         card.Box("Header", Place.TopEdge.Tall(HeaderHeight)).Backed(Panels.Header(color));
-
-    private static SceneObject Body(SceneObject card) =>
-        card.Box("Body", Place.Fill.Inset(Padding, HeaderHeight + Padding - 6, Padding, Padding + Panels.Lip - 3));
 }

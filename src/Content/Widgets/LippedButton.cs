@@ -4,4 +4,7 @@ namespace Hearthmarch.Content.Widgets;
 internal sealed record LippedButton(Button Button, Image Background, Label Text)
 {
     public SceneObject Owner => Button.Owner;
+
+    /// <summary>Green while the player can pay, and grey otherwise.</summary>
+    public PurchaseButton ForPurchases() => new(Button, Background, Panels.On, Panels.Off);
 }

@@ -1,0 +1,49 @@
+namespace Hearthmarch.Content.Widgets;
+
+/// <summary>
+/// Points at the middle of its parent. It hovers above that spot where there is room; otherwise it stays on the line from
+/// the screen's middle, clear of the screen's edges and what stands there, and turns to face the spot.
+/// </summary>
+internal sealed class TargetPointer : Component
+{
+    private const float Nimbleness = 14;
+
+    private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
+
+    private Canvas _canvas = null!;
+    private UiRect _rect = null!;
+    private UiRect _target = null!;
+    private Vector2? _position;
+
+    /// <summary>The part that turns. At rest it points down.</summary>
+    public required SceneObject Needle { get; init; }
+
+    /// <summary>The least distance from the spot, in canvas units.</summary>
+    public required float Distance { get; init; }
+
+    protected override void OnCreate() =>
+        (_canvas, _rect, _target) = (Owner.GetInParents<Canvas>(), Owner.Get<UiRect>(), Owner.Parent!.Get<UiRect>());
+
+    protected override void OnEnable() => _position = null;
+
+    protected override void OnLateFrame()
+    {
+        var spot = _target.AnchoredPosition;
+        var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
+        var above = spot + Vector2.UnitY * Distance;
+        var wanted = room.Contains(above) ? above : spot * ShareOfTheWay(spot, room);
+        var position = Vector2.Lerp(_position ?? wanted, wanted, 1 - MathF.Exp(-Nimbleness * World.Clock.RealDeltaTime));
+        _position = position;
+
+        var towards = spot - position;
+        _rect.AnchoredPosition = -towards;
+        Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
+    }
+
+    private float ShareOfTheWay(Vector2 spot, Rect room)
+    {
+        var across = (spot.X < 0 ? -room.Min.X : room.Max.X) / MathF.Abs(spot.X);
+        var along = (spot.Y < 0 ? -room.Min.Y : room.Max.Y) / MathF.Abs(spot.Y);
+        return Scalar.Clamp01(MathF.Min(MathF.Min(across, along), 1 - Distance / spot.Length()));
+    }
+}

@@ -1,0 +1,50 @@
+using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Widgets;
+
+namespace Hearthmarch.Content.Windows;
+
+/// <summary>The buttons of the hero's abilities at the bottom right, each over the time for which it is still held.</summary>
+internal static class AbilityBar
+{
+    private const int Slots = 2;
+    private const float Side = 112;
+    private const float TimerHeight = 34;
+
+    public static void AddTo(SceneObject canvas)
+    {
+        var buttons = canvas.View("AbilityButtons", ViewStyle.Fade);
+        buttons.Add(new CharacterAbilityButtonsUi { _abilityButtons = [.. Enumerable.Range(0, Slots).Select(i => Slot(buttons, i))] });
+        var timers = canvas.View("AbilityTimers", ViewStyle.Fade);
+        timers.Add(new CharacterAbilityTimersUi { _abilityTimers = [.. Enumerable.Range(0, Slots).Select(i => Timer(timers, i))] });
+    }
+
+    private static Place Column(int slot) => Place.BottomRight.Moved(-Views.Margin - 8 - slot * (Side + Views.Margin), Views.Margin);
+
+    private static AbilityButtonUi Slot(SceneObject view, int slot)
+    {
+        var place = Column(slot).Sized(Side).Moved(0, TimerHeight + 6);
+        var button = view.BareButton($"Ability{slot + 1}", Panels.Disc(Palette.Thunder), place);
+        var icon = button.Owner.Picture(null, Buttons.DiscFace);
+        var shade = button.Owner.Box("Cooldown", Place.Fill);
+        var ability = button.Owner.Add(new AbilityButtonUi
+        {
+            _canvasGroup = button.Owner.Add(new CanvasGroup()),
+            _button = button,
+            _icon = icon,
+            _cooldownImage = shade.Add(new Image { Sprite = Sprite.Pill, Color = Tones.Dusk, FillMode = FillMode.Radial }),
+        });
+        button.Clicked += ability.ApplyAbility;
+        return ability;
+    }
+
+    private static AbilityCooldownUi Timer(SceneObject view, int slot)
+    {
+        var pill = view.GlassPill($"Timer{slot + 1}", Column(slot).Sized(Side, TimerHeight));
+        return pill.Add(new AbilityCooldownUi
+        {
+            _canvasGroup = pill.Add(new CanvasGroup()),
+            _icon = pill.Picture(null, Place.Left.Sized(26).Moved(10, 0)),
+            _cooldownTimerText = pill.Heading("", Place.Fill.Inset(left: 36, right: 10), 21),
+        });
+    }
+}
