@@ -8,9 +8,9 @@ internal static class DefeatWindow
     public static void AddTo(SceneObject canvas)
     {
         var (view, stage) = canvas.Modal("DefeatWindow", Feedbacks.Open());
-        var card = stage.CrownedCard("Defeated", Icons.BrokenShield, Tones.Red, Tones.Red.WithAlpha(0.6f), new(480, 330));
+        var card = stage.CrownedCard("Defeated", Icons.BrokenShield, Tones.Red, Tones.Red.WithAlpha(0.6f), new(480, 316));
         card.Body.Well("Advice", Place.Fill.Inset(bottom: 98))
-            .Paragraph("Your army has fallen. Rally at the castle, train your soldiers and march again!", Place.Fill.Inset(14));
+            .Paragraph("Your army has fallen.\nRegroup, train, and march again!", Place.Fill.Inset(14));
         var back = card.Body.TextButton("ReturnToCastle", "Return to castle", Place.Bottom.Sized(360, 84), Tones.Blue);
         back.Button.Clicked += view.Add(new BattleFailedUi()).OnReturnToCastle;
     }

@@ -8,8 +8,8 @@ internal static class Showcase
 {
     private const int MostSoldiers = 24;
     private const int MostCarriers = 12;
-    private const float Pitch = 27;
-    private const float Distance = 17;
+    private const float Pitch = 32;
+    private const float Distance = 18;
 
     private static readonly Vector3 Site = new(0, 0, -1000);
 
@@ -48,7 +48,7 @@ internal static class Showcase
         return new SceneObject($"Squad {squadId}", at: new(x, 0, 0))
         {
             new MeshRenderer(ground),
-            new SquadFormation { _formationType = FormationType.Rectangle, _spacing = 1.35f, _widthMaxInRow = abreast },
+            new SquadFormation { _formationType = FormationType.Rectangle, _spacing = 1.45f, _widthMaxInRow = abreast },
             new SquadShowcase { _squadId = squadId, _units = units },
             units,
         };

@@ -19,15 +19,15 @@ internal static class TitleViews
         var picture = loading.Box("Picture", Place.Center);
         picture.Add(new Image { Sprite = Icons.Title, BlocksPointer = true });
         picture.Add(new Cover(new(16, 9)));
-        Logo(loading, Place.At(0.5f, 0.79f).Pivoted(0.5f, 0.5f));
+        Logo(loading, Place.At(0.5f, 0.81f).Pivoted(0.5f, 0.5f));
         loading.GlassPill("Status", Place.BottomRight.Sized(190, 46).Moved(-24, 24)).Heading("Loading...", Place.Fill, 24);
         loading.Add(new LoadingUi());
     }
 
     private static void Logo(SceneObject view, Place place)
     {
-        var logo = view.Box("Logo", place.Sized(690, 260));
-        logo.Picture(Icons.Crest, Place.Top.Sized(164));
+        var logo = view.Box("Logo", place.Sized(690, 246));
+        logo.Picture(Icons.Crest, Place.Top.Sized(150));
         var name = Place.BottomEdge.Tall(124);
         logo.Heading("Hearthmarch", name.Moved(0, -7), 98, color: Palette.Ink);
         logo.Heading("Hearthmarch", name, 98, color: Palette.Gold);
