@@ -1,0 +1,145 @@
+using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Widgets;
+using Hearthmarch.Game.UI;
+
+namespace Hearthmarch.Content.Labels;
+
+/// <summary>
+/// The labels that stand in the world. Each finds what it shows among its parents. A might bar and the chests that go
+/// with it take the same point, over the heads: they stack on the screen, and so never collide however the camera stands.
+/// </summary>
+internal static class WorldLabels
+{
+    private const float BadgeSide = 38;
+    private const float BossBadgeSide = 50;
+    private const float TagHeight = 44;
+    private const float IconSide = 46;
+
+    private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
+
+    public static SceneObject HeroMight(Vector3 at) => MightBar(at, Tones.Blue, width: 128, BadgeSide);
+
+    public static SceneObject EnemyMight(Vector3 at) => MightBar(at, Tones.Red, width: 128, BadgeSide);
+
+    public static SceneObject BossMight(Vector3 at, string name)
+    {
+        var label = MightBar(at, Tones.Red, width: 250, BossBadgeSide);
+        label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 41), 19);
+        return label;
+    }
+
+    /// <summary>The hit points of one unit.</summary>
+    public static SceneObject Health(Vector3 at)
+    {
+        var label = Pin("Health", at);
+        var place = Place.Bottom.Sized(64, 16);
+        label.Add(new HealthBarUi { _healthSlider = Gauge(label, place, Palette.Confirm), _healthText = label.Heading("", place, 13) });
+        return label;
+    }
+
+    /// <summary>The chests that the hero's carriers hold, out of those that they could.</summary>
+    public static SceneObject CarriedChests(Vector3 at)
+    {
+        var label = Pin("Carried chests", at);
+        var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 8));
+        row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
+        label.Add(new TreasureCarrierUi
+        {
+            _canvasGroup = label.Add(new CanvasGroup()),
+            _treasuresText = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left),
+        });
+        return label;
+    }
+
+    /// <summary>The chests that a squad drops.</summary>
+    public static SceneObject SquadReward(Vector3 at, bool boss = false)
+    {
+        var label = Pin("Reward", at);
+        var place = boss ? Overhead.Moved(BossBadgeSide / 2, 64) : Overhead.Moved(BadgeSide / 3, BadgeSide - 8);
+        label.Add(new SquadRewardUi { _rewardText = label.Heading("", place, 20) });
+        return label;
+    }
+
+    /// <summary>What a plot will be and what it costs. It hangs below its point.</summary>
+    public static SceneObject BuildingCost(string caption, Vector3 at) =>
+        PriceTag(caption, at, price => new EnvironmentCostUi { _cost = price });
+
+    /// <summary>What the castle's next level costs. It hangs below its point.</summary>
+    public static SceneObject CastleCost(Vector3 at) =>
+        PriceTag("Upgrade", at, price => new CastleUpgradeCostUi { _castleUpgradeCostText = price });
+
+    /// <summary>An obelisk's gift, or the seconds until it can be had again.</summary>
+    public static SceneObject ObeliskGift(Sprite ability, Color color, Vector3 at)
+    {
+        var label = Pin("Gift", at);
+        var both = label.Box("Both", Place.Center.Sized(60));
+        var icon = both.Box("Icon", Place.Fill).Backed(Panels.Disc(color));
+        icon.Picture(ability, Place.Center.Sized(38).Moved(0, 2));
+        icon.Add(new Sway { Reach = new(0, 4), Seconds = 2 });
+        var timer = both.Box("Timer", Place.Fill).Backed(Panels.Disc(Tones.Slate));
+        timer.SetActive(false);
+        label.Add(new AbilityHolderUi
+        {
+            _parentGo = both,
+            _iconGo = icon,
+            _timerGo = timer,
+            _timerText = timer.Heading("", Place.Center.Sized(50, 24).Moved(0, 2), 19),
+        });
+        return label;
+    }
+
+    /// <summary>What a pad is for.</summary>
+    public static SceneObject PadIcon(Sprite icon, Vector3 at = default)
+    {
+        var label = Pin("Icon", at);
+        label.Picture(icon, Place.Center.Sized(IconSide));
+        return label;
+    }
+
+    /// <summary>A place's name. It hangs below its point.</summary>
+    public static SceneObject NameSign(string name, Vector3 at)
+    {
+        var label = Pin("Name", at);
+        label.Box("Sign", Place.Top.Sized(240, 27))
+            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Dusk });
+        return label;
+    }
+
+    /// <param name="order">Bars lie over signs, so that a fight beside a plot can be read.</param>
+    private static SceneObject Pin(string name, Vector3 at, int order = 0) => new(name, at) { new WorldCanvas { Order = order } };
+
+    private static SceneObject MightBar(Vector3 at, Color color, float width, float badgeSide)
+    {
+        var label = Pin("Might", at, order: 1);
+        var row = label.Box("Row", Place.Bottom.Sized(width, badgeSide));
+
+        // The bar starts under the badge, so that the two make one shape.
+        var tuck = badgeSide * 0.72f;
+        label.Add(new MightBarUi
+        {
+            _mainCanvasGroup = label.Add(new CanvasGroup()),
+            _useSlider = true,
+            _slider = Gauge(row, Place.Right.Sized(width - tuck, MathF.Round(badgeSide * 0.53f)), color),
+            _levelText = row.Badge(Panels.Disc(color), Place.Left.Sized(badgeSide), badgeSide / 2),
+        });
+        return label;
+    }
+
+    /// <summary>A bar on which a loss stays lit for a moment.</summary>
+    private static Slider Gauge(SceneObject parent, Place place, Color color)
+    {
+        var afterglow = parent.Bar(place, Tones.Sunlight);
+        var bar = afterglow.Owner.Box("Level", Place.Fill).Add(new Slider { Sprite = afterglow.Sprite, Color = color });
+        afterglow.Owner.Add(new Afterglow { Bar = bar, Glow = afterglow });
+        return bar;
+    }
+
+    private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> keeper)
+    {
+        var label = NameSign(caption, at);
+        var price = label.Box("Price", Place.Top.Sized(150, TagHeight).Moved(0, -24))
+            .Add(new Label { FontSize = 24, Outline = Palette.Ink, Sprites = Icons.Inline });
+        label.Add(keeper(price));
+        return label;
+    }
+}
