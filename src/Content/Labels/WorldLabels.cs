@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Widgets;
-using Hearthmarch.Game.UI;
 
 namespace Hearthmarch.Content.Labels;
 
@@ -43,11 +42,8 @@ internal static class WorldLabels
         var label = Pin("Carried chests", at);
         var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 8));
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
-        label.Add(new TreasureCarrierUi
-        {
-            _canvasGroup = label.Add(new CanvasGroup()),
-            _treasuresText = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left),
-        });
+        var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);
+        label.Add(new TreasureCarrierUi { _treasuresText = count });
         return label;
     }
 
@@ -55,7 +51,7 @@ internal static class WorldLabels
     public static SceneObject SquadReward(Vector3 at, bool boss = false)
     {
         var label = Pin("Reward", at);
-        var place = boss ? Overhead.Moved(BossBadgeSide / 2, 64) : Overhead.Moved(BadgeSide / 3, BadgeSide - 8);
+        var place = boss ? Overhead.Moved(BossBadgeSide / 2, 64) : Overhead.Moved(14, BadgeSide - 8);
         label.Add(new SquadRewardUi { _rewardText = label.Heading("", place, 20) });
         return label;
     }

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Labels;
 using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
@@ -51,6 +52,6 @@ internal static class Screens
             _needPlayersLevelMessage = "Reach level {0} first. Upgrade your army to level up",
             _canUseAbilityOnlyInBattle = "This power works only in battle",
         });
-        return new SceneObject("Screens") { canvas, Showcase.Build(showcasePicture) };
+        return new SceneObject("Screens") { canvas, FloatingMessages.Pool(), Showcase.Build(showcasePicture) };
     }
 }
