@@ -13,7 +13,7 @@ internal static class Carpentry
     public static MeshBuilder TimberFrame(this MeshBuilder mesh, Vector3 size, Vector3 at)
     {
         using var place = mesh.Place(at);
-        using (mesh.Glowing(0.2f))
+        using (mesh.Glowing(WallGlow * 1.5f))
         {
             mesh.Block(Plaster, size);
         }
@@ -29,7 +29,8 @@ internal static class Carpentry
     public static MeshBuilder Door(this MeshBuilder mesh, Color paint, float width, float height, Vector3 at)
     {
         using var place = mesh.Place(at);
-        mesh.Slab(Sandstone, ArchOutline(width + 0.36f, height + 0.18f), 0.2f);
+        using var warmth = mesh.Glowing(WallGlow);
+        mesh.Slab(Granite, ArchOutline(width + 0.36f, height + 0.18f), 0.2f);
         mesh.Arch(paint, width, height, new(0, 0, -0.11f));
         mesh.Panel(paint.Shaded(0.55f), 0.05f, height, new(0, height / 2, -0.12f));
         mesh.Panel(Iron, width, 0.08f, new(0, height * 0.2f, -0.125f)).Panel(Iron, width, 0.08f, new(0, height * 0.62f, -0.125f));

@@ -47,9 +47,9 @@ internal sealed class CastleModel
 
     private void Courtyard()
     {
-        _mesh.Patch(_level < 3 ? Moss : Sandstone, Corner.XZ() * 2, new(0, 0.05f, 0));
+        _mesh.Patch(_level < 3 ? GrassLight : Road, Corner.XZ() * 2, new(0, 0.05f, 0));
         _mesh.Barrel(new(-3.3f, 0, -0.9f)).Crate(new(3.3f, 0, -0.7f), yaw: 15);
-        _mesh.BothSides(side => side.Bush(new(2.75f, 0, -4.85f), 0.85f, blooms: _level < 3 ? Linen : Blossom));
+        _mesh.BothSides(side => side.Bush(new(3.05f, 0, -5), 0.7f, blooms: _level < 3 ? Linen : Blossom));
     }
 
     private void CurtainWalls()
@@ -61,10 +61,7 @@ internal sealed class CastleModel
         _mesh.Merlons(Limestone, new(x + 0.33f, y, -2.3f), new(x + 0.33f, y, 2.3f));
         _mesh.Block(Limestone, new(x, y, 0.9f), new(x / 2, 0, z));
         _mesh.Merlons(Limestone, new(1.7f, y, z + 0.33f), new(3.3f, y, z + 0.33f));
-        if (_level >= 2)
-        {
-            _mesh.Banner(Ours, new(2.7f, y - 0.08f, -z - 0.56f), scale: 0.85f);
-        }
+        _mesh.Banner(_level < 4 ? Ours : Crimson, new(2.5f, y - 0.08f, -z - 0.56f), scale: 0.85f);
     }
 
     private void Gatehouse()
@@ -86,7 +83,8 @@ internal sealed class CastleModel
         }
         else
         {
-            _mesh.Patch(Plank, new(2.7f, 1.3f), new(0, height + 0.06f, 0.1f));
+            _mesh.Merlons(Limestone, new(-1.42f, height, -Front), new(1.42f, height, -Front));
+            _mesh.BothSides(side => side.Brazier(new(0.95f, height, 0)));
         }
     }
 
@@ -121,7 +119,7 @@ internal sealed class CastleModel
         }
 
         const float Radius = 1.45f;
-        var height = 5.3f + 0.75f * _level;
+        var height = 5.9f + 0.5f * _level;
         using var place = _mesh.Place(Hall + new Vector3(0, 0, 1.5f));
         _mesh.Drum(Limestone, Radius, height).Gallery(Limestone, Radius, 0.35f, new(0, height, 0));
         Windows(Radius, height - 1.6f);
@@ -132,31 +130,31 @@ internal sealed class CastleModel
         }
 
         _mesh.MerlonRing(Limestone, Radius + 0.35f, new(0, height, 0));
-        _mesh.Band(Limestone, Masonry.Round(1.1f, height), Masonry.Round(1.1f, height + 1.5f));
+        _mesh.Drum(Limestone, 1.1f, 2.2f, new(0, height - 0.7f, 0));
         Windows(1.1f, height + 0.4f);
         Roof(1.4f, height + 1.5f, _level == HighestLevel ? Gold : Ours);
     }
 
     private void FrontTower(Vector3 at)
     {
-        var height = 2.7f + 0.3f * _level;
+        var height = 3.1f + 0.25f * _level;
         using var place = _mesh.Place(at);
         Tower(height);
-        Roof(TowerRadius + 0.32f, height, Ours);
+        Roof(TowerRadius + 0.22f, height, Ours);
     }
 
     private void BackTower(Vector3 at)
     {
-        var height = _level == 1 ? 3.1f : 3.3f + 0.6f * _level;
+        var height = _level == 1 ? 3.6f : 3.2f + 0.5f * _level;
         using var place = _mesh.Place(at);
         Tower(height);
         if (_level == 1)
         {
-            _mesh.MerlonRing(Limestone, TowerRadius + 0.2f, new(0, height, 0)).Flag(Ours, new(0, height, 0), pole: 1.7f);
+            _mesh.MerlonRing(Limestone, TowerRadius + 0.14f, new(0, height, 0)).Flag(Ours, new(0, height, 0), pole: 1.7f);
         }
         else
         {
-            Roof(TowerRadius + 0.32f, height, Ours);
+            Roof(TowerRadius + 0.22f, height, Ours);
         }
     }
 
@@ -181,7 +179,7 @@ internal sealed class CastleModel
 
     private void Tower(float height)
     {
-        _mesh.Drum(Limestone, TowerRadius, height).Gallery(Limestone, TowerRadius, 0.2f, new(0, height, 0));
+        _mesh.Drum(Limestone, TowerRadius, height).Gallery(Limestone, TowerRadius, 0.14f, new(0, height, 0));
         using var front = _mesh.OnFacet(TowerRadius, 0);
         _mesh.Lancet(new(0, height - 1.65f, 0));
     }
@@ -189,10 +187,14 @@ internal sealed class CastleModel
     private void Turret(Vector3 at, float radius, float height)
     {
         using var place = _mesh.Place(at);
-        _mesh.Lathe(Limestone, [(0.1f, -0.6f), (radius, 0), (radius, height)]);
+        using (_mesh.Glowing(WallGlow))
+        {
+            _mesh.Lathe(Limestone, [(0.1f, -0.6f), (radius, 0), (radius, height)]);
+        }
+
         _mesh.Lancet(new(0, height - 0.85f, -radius * 0.92f), height: 0.5f);
-        _mesh.Spire(_level == HighestLevel ? Gold : Ours, radius + 0.2f, radius * 2.6f, new(0, height, 0), Gilding);
-        _mesh.Ball(Gold, new(0.12f), new(0, height + radius * 2.6f, 0), sides: 4, bands: 2);
+        _mesh.Spire(_level == HighestLevel ? Gold : Ours, radius + 0.2f, radius * 3.2f, new(0, height, 0), Gilding);
+        _mesh.Ball(Gold, new(0.12f), new(0, height + radius * 3.2f, 0), sides: 4, bands: 2);
     }
 
     private void Windows(float radius, float y)
@@ -206,7 +208,7 @@ internal sealed class CastleModel
 
     private void Roof(float radius, float y, Color color)
     {
-        var height = radius * 1.6f;
+        var height = radius * 2;
         _mesh.Spire(color, radius, height, new(0, y, 0), Gilding);
         _mesh.Flag(_level == HighestLevel ? Crimson : Gold, new(0, y + height - 0.2f, 0));
     }

@@ -89,9 +89,9 @@ internal static class Clutter
 
     public static MeshBuilder Lantern(this MeshBuilder mesh, Vector3 at)
     {
-        mesh.Taper(Iron, new(0.42f), new(0.06f), 0.2f, at + new Vector3(0, 0.36f, 0));
+        mesh.Taper(Iron, new(0.3f), new(0.04f), 0.22f, at + new Vector3(0, 0.5f, 0));
         using var glow = mesh.Glowing();
-        return mesh.Taper(Lamplight, new(0.22f), new(0.32f), 0.36f, at);
+        return mesh.Taper(Lamplight, new(0.32f), new(0.32f), 0.5f, at);
     }
 
     public static MeshBuilder Bush(this MeshBuilder mesh, Vector3 at, float size = 1, Color? blooms = null, Color? leaves = null)

@@ -5,7 +5,7 @@ namespace Hearthmarch.Content.Art.Buildings;
 /// <summary>Flags, banners and arms. Cloth is built on its own and then merged, so that it sways from where it is fixed.</summary>
 internal static class Heraldry
 {
-    private const float ClothGlow = 0.35f;
+    private const float ClothGlow = 0.8f;
 
     private static readonly Vector2[] ShieldOutline =
         [new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.46f, -0.15f), new(0, -0.62f), new(-0.46f, -0.15f)];
@@ -16,7 +16,7 @@ internal static class Heraldry
         var top = at + new Vector3(0, pole, 0);
         mesh.Cylinder(DarkWood, 0.05f, pole, at, sides: 4);
         mesh.Ball(Gold, new(0.11f), top, sides: 4, bands: 2);
-        return mesh.Add(Pennant(color), top - new Vector3(0, 0.1f + length * 0.27f, 0), scale: new(length));
+        return mesh.Add(Pennant(color), top - new Vector3(0, 0.1f + length * 0.33f, 0), scale: new(length));
     }
 
     /// <summary>A cloth with the crown on it, hanging from a rod at its origin.</summary>
@@ -98,6 +98,6 @@ internal static class Heraldry
 
         return cloth.Build();
 
-        static Vector3 Edge(float fold, float side) => new(fold / Folds, side * (0.27f - 0.055f * fold), fold % 2 * 0.08f);
+        static Vector3 Edge(float fold, float side) => new(fold / Folds, side * (0.33f - 0.07f * fold), fold % 2 * 0.08f);
     }
 }

@@ -3,20 +3,21 @@ using static Hearthmarch.Content.Art.Palette;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
-/// <summary>The recluse's hut under its mossy hat. He waits outside until he is visited; then he is at home and brewing.</summary>
+/// <summary>The recluse's hut under its pointed hat. He waits outside until he is visited; then he is at home and brewing.</summary>
 internal static class HutModel
 {
     private const float Radius = 1.7f;
-    private const float Eaves = 2.3f;
+    private const float Eaves = 2.7f;
 
     private static readonly Vector3 Middle = new(-0.3f, 0, 0.6f);
-    private static readonly Color Robe = Color.Hex(0x7A5AB8);
+    private static readonly Color Shingle = Color.Hex(0xA5487F);
+    private static readonly Color Robe = Color.Hex(0x5F63C9);
 
     public static Mesh Before => field ??= new MeshBuilder().Hut(lit: false).Garden(inBloom: false).Recluse().BuildFront();
 
     public static Mesh After => field ??= new MeshBuilder().Hut(lit: true).Garden(inBloom: true).Brew().BuildFront();
 
-    public static Vector3 ChimneyTop => new(0.85f, 4, 0.9f);
+    public static Vector3 ChimneyTop => new(0.85f, 4.5f, 0.9f);
 
     public static Vector3 Cauldron => new(2.2f, 0, -1);
 
@@ -24,8 +25,9 @@ internal static class HutModel
     {
         mesh.Chimney(1.6f, ChimneyTop);
         using var place = mesh.Place(Middle);
-        mesh.Drum(Plank, Radius, Eaves).Spire(Moss, Radius + 0.5f, 3, new(0, Eaves, 0), rim: DarkWood);
-        mesh.Toadstool(Crimson, new(-1.1f, Eaves + 0.55f, -0.9f), 0.8f).Toadstool(Ember, new(-0.6f, Eaves + 0.4f, -1.5f), 0.5f);
+        mesh.Drum(CutWood, Radius, Eaves).Spire(Shingle, Radius + 0.35f, 3.4f, new(0, Eaves, 0), rim: DarkWood);
+        mesh.Bush(new(0.7f, Eaves + 0.35f, -1.3f), 0.75f, Linen, Moss).Ball(Gold, new(0.2f), new(0, Eaves + 3.4f, 0), bands: 3);
+        mesh.Toadstool(Straw, new(-1.1f, Eaves + 0.55f, -0.9f), 0.8f).Toadstool(Ember, new(-0.6f, Eaves + 0.4f, -1.5f), 0.5f);
         using (mesh.OnFacet(Radius, 0))
         {
             mesh.Door(Robe, 0.8f, 1.5f, new(0, 0, -0.15f));

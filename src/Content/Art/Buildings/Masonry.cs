@@ -24,6 +24,7 @@ internal static class Masonry
     public static MeshBuilder StoneWall(this MeshBuilder mesh, Color color, Vector3 size, Vector3 at = default)
     {
         using var place = mesh.Place(at);
+        using var warmth = mesh.Glowing(WallGlow);
         mesh.Block(color, size);
         mesh.Course(Granite, Rectangle(size.XZ() + new Vector2(0.3f), 0), Rectangle(size.XZ(), 0.55f));
         for (var y = 0.85f; y < size.Y - 0.3f; y += CourseHeight)
@@ -41,6 +42,7 @@ internal static class Masonry
     public static MeshBuilder Drum(this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default)
     {
         using var place = mesh.Place(at);
+        using var warmth = mesh.Glowing(WallGlow);
         mesh.Course(Granite, Round(radius + 0.22f, 0), Round(radius, 0.7f));
         mesh.Course(color, Round(radius, 0.7f), Round(radius, height));
         for (var facet = -2; facet <= 2; facet++)
@@ -66,6 +68,7 @@ internal static class Masonry
     public static MeshBuilder Gallery(this MeshBuilder mesh, Color color, float radius, float jut, Vector3 at)
     {
         using var place = mesh.Place(at);
+        using var warmth = mesh.Glowing(WallGlow);
         mesh.Course(Sandstone, Round(radius, -0.65f), Round(radius + jut, -0.35f));
         mesh.Course(color, Round(radius + jut, -0.35f), Round(radius + jut, 0), foot: 1);
         return mesh.Face(Sandstone, Round(radius + jut, 0));
@@ -129,7 +132,7 @@ internal static class Masonry
     {
         if (Grain(spot + seed) > 0.4f)
         {
-            mesh.Panel(wall.Shaded(0.8f).Weathered(spot - seed), width, 0.26f, spot);
+            mesh.Panel(wall.Towards(Earth, 0.4f).Weathered(spot - seed), width, 0.26f, spot);
         }
     }
 }

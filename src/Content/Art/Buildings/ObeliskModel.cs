@@ -3,17 +3,17 @@ using static Hearthmarch.Content.Art.Buildings.Surfaces;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
-/// <summary>A carved pillar on a stepped dais, with a crystal floating between its horns.</summary>
+/// <summary>A carved pillar on a stepped dais, with a crystal floating over its gilded claws.</summary>
 internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder, Color> sign, Action<MeshBuilder> surroundings)
 {
     public const float Radius = 2;
-    public const float CrystalHeight = 4.75f;
+    public const float CrystalHeight = 5.3f;
 
-    public static readonly ObeliskModel Heal = new(Color.Hex(0xC5CDB8), Palette.Heal, Cross, Overgrowth);
-    public static readonly ObeliskModel Thunder = new(Slate, Palette.Thunder.Shaded(1.25f), Bolt, Shards);
+    public static readonly ObeliskModel Heal = new(Color.Hex(0xE6E6CF), Palette.Heal.Shaded(0.88f), Cross, Overgrowth);
+    public static readonly ObeliskModel Thunder = new(Color.Hex(0x7C7CA3), Color.Hex(0xC59BFF), Bolt, Shards);
 
     private const float DaisHeight = 0.56f;
-    private const float ShaftTop = 3.5f;
+    private const float ShaftTop = 3.9f;
 
     public Color Magic => magic;
 
@@ -57,9 +57,11 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
         mesh.Course(stone, Rectangle(new(1.2f), DaisHeight + 0.4f), Rectangle(new(0.8f), ShaftTop), foot: 0.85f, head: 1.1f);
         mesh.Taper(Palette.Gold, new(0.85f), new(1.1f), 0.22f, new(0, ShaftTop - 0.1f, 0));
         mesh.Taper(stone, new(0.95f), new(0.4f), 0.25f, new(0, ShaftTop + 0.12f, 0));
-        mesh.BothSides(side => side
-            .Rod(stone, new(0.4f, ShaftTop, 0), new(0.95f, ShaftTop + 0.65f, 0), 0.22f, 0.19f)
-            .Rod(stone, new(0.95f, ShaftTop + 0.55f, 0), new(0.85f, ShaftTop + 1.5f, 0), 0.19f, 0.02f));
+        foreach (var claw in Rectangle(new(0.85f), ShaftTop))
+        {
+            mesh.Rod(Palette.Gold, claw, claw * new Vector3(1.45f, 1, 1.45f) + new Vector3(0, 0.75f, 0), 0.15f, 0.02f);
+        }
+
         foreach (var spot in Shapes.Circle(Radius - 0.2f, 0.2f, 4))
         {
             mesh.Taper(stone.Weathered(spot), new(0.45f), new(0.3f), 0.9f, spot);
@@ -70,7 +72,7 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
         surroundings(mesh);
         using var glow = mesh.Glowing();
         mesh.Ring(magic, 1.16f, 1.26f, new(0, DaisHeight + 0.01f, 0), sides: 8);
-        using var face = mesh.Place(new(0, 2.1f, -0.53f), new(4.5f, 0, 0));
+        using var face = mesh.Place(new(0, 2.2f, -0.535f), new(3.9f, 0, 0));
         sign(mesh, magic);
         mesh.Panel(magic, 0.16f, 0.16f, new(0, 0.9f, 0), roll: 45).Panel(magic, 0.16f, 0.16f, new(0, -0.85f, 0), roll: 45);
         return mesh.BuildFront();

@@ -37,8 +37,9 @@ internal static class Roofing
         {
             using var turn = mesh.Place(turn: new(0, side, 0));
             mesh.Tiles(color, new(-x, 0, -z), new(-x, size.Y, 0), new(x, size.Y, 0), new(x, 0, -z));
+            mesh.BothSides(half => half.Rod(Palette.Wood, new(x, -0.05f, -z - 0.05f), new(x, size.Y + 0.04f, 0), 0.12f));
+            using var warmth = mesh.Glowing(Paints.WallGlow);
             mesh.Face(gable, new(x - Overhang, 0, -z), new(x - Overhang, size.Y, 0), new(x - Overhang, 0, z));
-            mesh.BothSides(half => half.Rod(Palette.DarkWood, new(x, -0.05f, -z - 0.05f), new(x, size.Y + 0.04f, 0), 0.12f));
         }
 
         return mesh.Box(color.Shaded(0.72f), new(size.X + 0.1f, 0.16f, 0.24f), new(0, size.Y + 0.03f, 0));
