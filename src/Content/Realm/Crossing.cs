@@ -9,6 +9,9 @@ internal sealed record Crossing(Vector3 Center, float Yaw)
 
     public const float Width = 5;
 
+    /// <summary>Of the deck, whose ends rest on the banks.</summary>
+    public const float Length = Span + 1;
+
     private const float PlotSetback = 3;
 
     public Vector3 Forward => Vector3.UnitZ.TurnedBy(Yaw);

@@ -11,7 +11,7 @@ internal static class BridgeModel
     private const float Deck = 0.05f;
     private const float PileDepth = 1.6f;
     private const float Rail = Crossing.Width / 2;
-    private const float End = Crossing.Span / 2 + 0.5f;
+    private const float End = Crossing.Length / 2;
 
     public static Mesh Whole => field ??= BuildWhole();
 
@@ -19,9 +19,9 @@ internal static class BridgeModel
 
     private static Mesh BuildWhole()
     {
-        var mesh = new MeshBuilder().Planks(-End, End).Patch(DarkWood, new(Crossing.Width, End * 2), new(0, Deck - 0.04f, 0));
+        var mesh = new MeshBuilder().Planks(-End, End).Patch(DarkWood, new(Crossing.Width, Crossing.Length), new(0, Deck - 0.04f, 0));
         mesh.BothSides(Railing);
-        foreach (var corner in Rectangle(new(Crossing.Width, End * 2), 0))
+        foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
             mesh.Pier(corner, height: 1.3f).Lantern(corner with { Y = 1.45f });
         }
@@ -32,7 +32,7 @@ internal static class BridgeModel
     private static Mesh BuildRuin()
     {
         var mesh = new MeshBuilder().Planks(-End, 1.2f - End, broken: true).Planks(End - 1.2f, End, broken: true);
-        foreach (var corner in Rectangle(new(Crossing.Width, End * 2), 0))
+        foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
             mesh.Pier(corner, height: 0.75f + 0.25f * Grain(corner));
         }

@@ -10,7 +10,7 @@ internal static class CausewayModel
     private const float Deck = 0.05f;
     private const float Depth = 1.6f;
     private const float Side = Crossing.Width / 2;
-    private const float End = Crossing.Span / 2 + 0.5f;
+    private const float End = Crossing.Length / 2;
     private const float Flagstone = 1;
 
     public static Mesh Whole => field ??= BuildWhole();
@@ -20,7 +20,7 @@ internal static class CausewayModel
     private static Mesh BuildWhole()
     {
         var mesh = new MeshBuilder().Paving(-End, End).BothSides(Parapet);
-        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, End * 2), 0))
+        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
             mesh.Pier(corner, height: 1.35f).Brazier(corner with { Y = 1.5f });
         }
@@ -31,7 +31,7 @@ internal static class CausewayModel
     private static Mesh BuildRuin()
     {
         var mesh = new MeshBuilder().Paving(-End, Flagstone - End).Paving(End - Flagstone, End);
-        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, End * 2), 0))
+        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
             mesh.Pier(corner, height: 0.7f + 0.3f * Grain(corner));
         }
@@ -63,7 +63,7 @@ internal static class CausewayModel
     {
         const float Height = 0.45f;
         const float X = Side + 0.15f;
-        mesh.Block(Granite, new(0.5f, Depth + Height, End * 2), new(X, -Depth, 0));
+        mesh.Block(Granite, new(0.5f, Depth + Height, Crossing.Length), new(X, -Depth, 0));
         mesh.Merlons(Limestone, new(X, Height, 1.1f - End), new(X, Height, End - 1.1f));
         using var outside = mesh.Place(new(X + 0.26f, -Depth, 0), new(0, -90, 0));
         using var heat = mesh.Glowing();

@@ -26,10 +26,11 @@ internal static class MarketModel
     {
         using var place = mesh.Place(Shop with { Z = -1.45f });
         mesh.Awning(Crimson, new(4, 0.45f, 0.85f), new(0, 2.9f, 1.55f), stripes: 7);
+        mesh.Block(Plank, new(3.9f, 0.1f, 1.7f), new(0, 0, 0.75f));
         mesh.BothSides(side => side.Post(Wood, 2.45f, new(1.85f, 0, 0.78f)));
         mesh.Block(Wood, new(3.2f, 0.62f, 0.6f)).Block(Plank, new(3.5f, 0.1f, 0.8f), new(0, 0.62f, 0));
         mesh.Panel(Crimson, 1.1f, 0.45f, new(0, 0.5f, -0.41f)).Patch(Crimson, new(1.1f, 0.81f), new(0, 0.73f, 0));
-        mesh.Villager(Teal, DarkWood, new(0, 0.1f, 0.62f)).Cylinder(Crimson, 0.25f, 0.22f, new(0, 1.55f, 0.65f), sides: 6);
+        mesh.Villager(Teal, Clay, new(0, 0.1f, 0.62f)).Cylinder(Crimson, 0.25f, 0.22f, new(0, 1.55f, 0.65f), sides: 6);
         mesh.Strongbox(new(-1.15f, 0.72f, 0), yaw: -12);
         using var shine = mesh.Glowing(0.3f);
         foreach (var stack in Row(new(0.8f, 0.72f, -0.15f), new(1.45f, 0.72f, 0.1f), 3))

@@ -9,7 +9,7 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
     public const float Radius = 2;
     public const float CrystalHeight = 5.3f;
 
-    public static readonly ObeliskModel Heal = new(Color.Hex(0xE6E6CF), Palette.Heal.Shaded(0.88f), Cross, Overgrowth);
+    public static readonly ObeliskModel Heal = new(Color.Hex(0x6F9A98), Palette.Heal.Towards(Color.White, 0.2f), Cross, Overgrowth);
     public static readonly ObeliskModel Thunder = new(Color.Hex(0x7C7CA3), Color.Hex(0xC59BFF), Bolt, Shards);
 
     private const float DaisHeight = 0.56f;
