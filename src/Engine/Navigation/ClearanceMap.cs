@@ -76,22 +76,28 @@ internal sealed class ClearanceMap
     }
 
     /// <summary>Whether a straight walk keeps the clearance, once it has left its starting point.</summary>
-    public bool IsClear(Vector3 from, Vector3 to, float clearance)
+    public bool IsClear(Vector3 from, Vector3 to, float clearance) => FarthestTowards(from, to, clearance) == to;
+
+    /// <summary>Where a straight walk has to stop to keep the clearance.</summary>
+    public Vector3 FarthestTowards(Vector3 from, Vector3 to, float clearance)
     {
         var direction = (to - from).FlatDirection();
         var length = from.FlatDistanceTo(to);
+        var reached = from;
         for (var walked = ShortestLook; walked < length;)
         {
-            var room = Sample(from + direction * walked, out _) - clearance;
+            var point = from + direction * walked;
+            var room = Sample(point, out _) - clearance;
             if (room < 0)
             {
-                return false;
+                return reached;
             }
 
+            reached = point;
             walked += MathF.Max(room, ShortestLook);
         }
 
-        return true;
+        return to;
     }
 
     private void LayGround(Solid ground)

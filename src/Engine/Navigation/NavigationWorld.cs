@@ -27,6 +27,9 @@ public sealed class NavigationWorld(World world)
     /// <summary>Whether an agent can walk straight from one point to another.</summary>
     public bool IsClear(Vector3 from, Vector3 to) => Finder?.CanSee(from, to) ?? true;
 
+    /// <summary>How far an agent gets that walks straight from one point towards another.</summary>
+    public Vector3 FarthestTowards(Vector3 from, Vector3 to) => Finder?.Map.FarthestTowards(from, to, Finder.Clearance) ?? to;
+
     /// <inheritdoc cref="FindPath"/>
     public bool CanWalk(Vector3 from, Vector3 to, float radius = 0) => FindPath(from, to, [], radius);
 
