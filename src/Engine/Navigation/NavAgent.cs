@@ -34,7 +34,8 @@ public sealed partial class NavAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
-    internal bool IsUnderWay => HasPath && !IsHeld && !_isHemmedIn;
+    /// <summary>Walking: neither at its destination, nor held, nor waiting for room.</summary>
+    public bool IsUnderWay => HasPath && !IsHeld && !_isHemmedIn;
 
     private bool IsHeld => IsStopped || _avoidance is { IsActive: true, Locked: true };
 

@@ -43,6 +43,15 @@ internal sealed class Health : Damagable
         }
     }
 
+    /// <summary>Shows a blow that costs no hit points.</summary>
+    public void Flinch()
+    {
+        if (_health > 0)
+        {
+            _onDamageFeedback?.Play();
+        }
+    }
+
     protected override void OnCreate()
     {
         MaxHealth = _health;

@@ -10,6 +10,7 @@ internal abstract class Boss : Unit
     private const int AimDraws = 100;
 
     internal float _destroyDelay = 3;
+    internal FeedbackSequence? _battleStartFeedback;
 
     private Collider _collider = null!;
     private Quaternion _destinationRotation;
@@ -29,6 +30,7 @@ internal abstract class Boss : Unit
     public override void StartBattle(Vector3 direction)
     {
         _animator.SetTrigger("Cast Spell");
+        _battleStartFeedback?.Play();
         _startBattleDirection = direction;
         _lastRandomAngle = 0;
         RotateTo(direction);
@@ -54,6 +56,7 @@ internal abstract class Boss : Unit
         base.OnCreate();
         _collider = Owner.Get<Collider>();
         _destinationRotation = Owner.Rotation;
+        _battleStartFeedback?.Initialize(Owner);
     }
 
     protected override void OnFrame()

@@ -77,6 +77,7 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
     {
         _inBattle = true;
         var slots = _battleFormation?.GetPositions(_enemies.Count, Position, (-direction).Yaw()) ?? [];
+        _enemies.MatchTo(slots);
         foreach (var (unit, slot) in _enemies.Zip(slots))
         {
             unit.After(World.Random.Range(0, LongestReaction), () =>

@@ -9,6 +9,9 @@ internal sealed class SquadFormation : Component
     internal required FormationType _formationType;
     internal float _spacing = 1;
     internal int _widthMaxInRow;
+
+    /// <summary>Whether a rectangle of few units stands as a block, in narrower rows, rather than as one thin line.</summary>
+    internal bool _closesRanks;
     internal List<SnakeFormationSettings> _snakeFormationSettings = [];
 
     private IFormation _currentFormation = null!;
@@ -17,9 +20,13 @@ internal sealed class SquadFormation : Component
     public MarkerTrail Trail { get; } = new();
 
     /// <summary>A new list of world positions. A snake follows its trail, and takes no notice of centre and angle.</summary>
-    public List<Vector3> GetPositions(int count, Vector3 centerOfFormation, float angle) => _formationType == FormationType.Snake
-        ? GetSnakeAlignedPositions(count)
-        : FormationPositioner.GetAlignedPositions(count, _currentFormation, centerOfFormation, angle);
+    public List<Vector3> GetPositions(int count, Vector3 centerOfFormation, float angle) => _formationType switch
+    {
+        FormationType.Snake => GetSnakeAlignedPositions(count),
+        FormationType.Rectangle when _closesRanks =>
+            FormationPositioner.GetAlignedPositions(count, CreateBlock(count), centerOfFormation, angle),
+        _ => FormationPositioner.GetAlignedPositions(count, _currentFormation, centerOfFormation, angle),
+    };
 
     public float GetDepth(int count) => _formationType == FormationType.Snake ? GetSnakeDepth(count) : 1;
 
@@ -41,7 +48,9 @@ internal sealed class SquadFormation : Component
                 age = Trail.FindBehind(age, settings.SpacingColumns);
             }
 
-            slots[i] = Trail[age].Position + (slots[i] with { Z = 0 }).TurnedBy(Trail[age].Rotation);
+            // A row draws in where the way is narrow, or its flanks would be sent round the far side of a wall.
+            var (middle, yaw) = Trail[age];
+            slots[i] = World.Navigation.FarthestTowards(middle, middle + (slots[i] with { Z = 0 }).TurnedBy(yaw));
         }
 
         return slots;
@@ -71,6 +80,12 @@ internal sealed class SquadFormation : Component
     private CircleFormation CreateCircularFormation() => new(_spacing, circleAngle: 360);
 
     private RectangleFormation CreateRectangularFormation() => new(_widthMaxInRow, _spacing, centerUnits: true);
+
+    private RectangleFormation CreateBlock(int count)
+    {
+        var rows = Math.Max(1, (int)MathF.Sqrt(count));
+        return CreateRectangularFormation() with { ColumnCount = Math.Clamp((count + rows - 1) / rows, 1, _widthMaxInRow) };
+    }
 
     private SnakeLinesFormation CreateSnakeFormation() => new(_lastSnakeSettings.SnakeUnitsInRow, _lastSnakeSettings.SpacingInRow);
 

@@ -6,21 +6,17 @@ internal sealed class ProjectileUnitAttack : UnitAttack
     internal required Template<Projectile> _projectilePrefab;
     internal required SceneObject _projectileInstantiatePoint;
     internal LayerMask _projectileHitMask;
-
-    private SceneObject? _currentTarget;
-
-    public override void Attack(SceneObject target, int damage)
-    {
-        base.Attack(target, damage);
-        _currentTarget = target;
-    }
+    internal FeedbackSequence? _shotFeedback;
 
     public override void OnAttackAnimationEvent()
     {
-        if (_currentTarget is { Exists: true })
+        if (Target is { Exists: true })
         {
             var launch = _projectileInstantiatePoint.Position;
-            Spawn(_projectilePrefab, launch).ShootProjectile(_damage, _currentTarget.Position with { Y = launch.Y }, _projectileHitMask);
+            Spawn(_projectilePrefab, launch).ShootProjectile(_damage, Target.Position with { Y = launch.Y }, _projectileHitMask);
+            _shotFeedback?.Play();
         }
     }
+
+    protected override void OnCreate() => _shotFeedback?.Initialize(Owner);
 }

@@ -12,5 +12,13 @@ internal sealed class SwordAttack : UnitAttack
         _attackFeedback?.Play();
     }
 
+    public override void OnAttackAnimationEvent()
+    {
+        if (Target is { Exists: true })
+        {
+            Target.Find<Health>()?.Flinch();
+        }
+    }
+
     protected override void OnCreate() => _attackFeedback?.Initialize(Owner);
 }

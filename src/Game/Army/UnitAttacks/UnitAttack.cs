@@ -18,12 +18,16 @@ internal abstract class UnitAttack : Component
 
     protected virtual string AnimatorTrigger => "Attack";
 
+    /// <summary>Of the latest strike.</summary>
+    protected SceneObject? Target { get; private set; }
+
     public virtual bool CanAttack() => World.Clock.Time >= _nextStrikeTime;
 
     public float GetAttackRange() => _attackRange;
 
     public virtual void Attack(SceneObject target, int damage)
     {
+        Target = target;
         _animator.SetTrigger(AnimatorTrigger);
         _strikeEndTime = World.Clock.Time + _attackAnimationTime;
         _nextStrikeTime = World.Clock.Time + _timeBetweenAttacks;

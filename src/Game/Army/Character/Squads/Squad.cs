@@ -77,6 +77,7 @@ internal sealed class Squad : FollowerSquad
     {
         _units.ForEach(static unit => unit.ShowUnitForMovement(force: false));
         _battleInProgress = false;
+        _units.MatchTo(GetSlots(_units.Count));
         UpdateUnits(force: false);
     }
 

@@ -13,7 +13,6 @@ internal abstract class UnitBase : Unit
     internal bool _playerUnit = true;
 
     private Vector3 _lastDestinationPosition;
-    private float _currentSpeed;
 
     public override bool PlayerUnit => _playerUnit;
 
@@ -100,12 +99,13 @@ internal abstract class UnitBase : Unit
 
     protected void UpdateMove()
     {
-        _currentSpeed = GetSpeed();
-        if (MathF.Abs(Agent.MaxSpeed - _currentSpeed) > 0.1f)
+        var speed = GetSpeed();
+        if (MathF.Abs(Agent.MaxSpeed - speed) > 0.1f)
         {
-            Agent.MaxSpeed = _currentSpeed;
+            Agent.MaxSpeed = speed;
         }
     }
 
-    protected void UpdateAnimator() => _animator.SetBool("IsMoving", _currentSpeed > 0.001f);
+    /// <summary>A soldier who waits for room in a crowd may have a speed, but must not run on the spot.</summary>
+    protected void UpdateAnimator() => _animator.SetBool("IsMoving", Agent.IsUnderWay);
 }

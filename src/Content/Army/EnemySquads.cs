@@ -1,0 +1,71 @@
+using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Labels;
+using Hearthmarch.Content.Realm;
+
+namespace Hearthmarch.Content.Army;
+
+/// <summary>The red rings that enemies stand in, with their bars and rewards.</summary>
+internal static class EnemySquads
+{
+    private const int WidestRank = 6;
+    private const int RingSides = 48;
+
+    /// <summary>Room enough between the ranks for soldiers to wade in.</summary>
+    private const float BattleSpacing = 1.5f;
+    private const float GuardSpacing = 1.2f;
+
+    private static readonly Mesh BandRing = Ring(Sites.AggroRadius);
+    private static readonly Mesh BossRing = Ring(Sites.BossAggroRadius);
+
+    // A squad faces the camera, so -z is the far side of its ring.
+    private static readonly Vector3 BehindTheRanks = new(0, 2.6f, -2.6f);
+    private static readonly Vector3 AboveTheBoss = new(0, 6.5f, -1);
+
+    /// <summary>For up to 24 soldiers.</summary>
+    public static Template<EnemySquad> Band() => new(() => Build(
+        Sites.AggroRadius, BandRing, BehindTheRanks, WorldLabels.EnemyMight(BehindTheRanks), WorldLabels.SquadReward(BehindTheRanks)));
+
+    public static Template<EnemySquad> Boss(string name) => new(() => Build(
+        Sites.BossAggroRadius, BossRing, AboveTheBoss,
+        WorldLabels.BossMight(AboveTheBoss, name), WorldLabels.SquadReward(AboveTheBoss, boss: true)));
+
+    private static SceneObject Build(float radius, Mesh mesh, Vector3 overhead, params SceneObject[] labels)
+    {
+        var ring = new SceneObject("Ring") { new MeshRenderer(mesh, Material.Translucent) };
+        var marker = new SceneObject("Marker", overhead);
+        var trigger = new SphereCollider { IsTrigger = true, Radius = radius };
+        var (guard, battle) = (Ranks(GuardSpacing), Ranks(BattleSpacing));
+        return new SceneObject("Enemy squad")
+        {
+            ring, marker, labels, trigger, guard, battle,
+            new Might { _disableModelOnDeath = true, _model = marker, _disableObjects = [.. labels] },
+            new Reward(),
+            new EnemySquad
+            {
+                _aggroZoneRange = radius, _aggroMask = LayerMask.Of(Layers.Hero), _aggroZone = ring, _sphereCollider = trigger,
+                _markerPoint = marker, _idleFormation = guard, _battleFormation = battle,
+            },
+        };
+    }
+
+    private static SquadFormation Ranks(float spacing) =>
+        new() { _formationType = FormationType.Rectangle, _spacing = spacing, _widthMaxInRow = WidestRank, _closesRanks = true };
+
+    /// <summary>One unit across, with a line as thick as any other ring's once it is scaled to its radius.</summary>
+    private static Mesh Ring(float radius)
+    {
+        const float Edge = 0.5f;
+        var unit = Edge / radius;
+        var (line, glow, lift) = (Edge - 0.2f * unit, Edge - 1.3f * unit, 0.07f * unit);
+        var (outer, inner) = (Shapes.Circle(line, lift, RingSides), Shapes.Circle(glow, lift, RingSides));
+        var (bright, faded) = (Palette.Theirs.WithAlpha(0.4f), Palette.Theirs.WithAlpha(0));
+        var mesh = new MeshBuilder().Ring(Palette.Theirs.WithAlpha(0.95f), line, Edge, Vector3.UnitY * lift, sides: RingSides);
+        for (var i = 0; i < RingSides; i++)
+        {
+            var next = (i + 1) % RingSides;
+            mesh.Face([bright, bright, faded, faded], [outer[i], outer[next], inner[next], inner[i]]);
+        }
+
+        return mesh.Build();
+    }
+}

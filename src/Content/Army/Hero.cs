@@ -1,0 +1,87 @@
+using Hearthmarch.Content.Art.Cast;
+using Hearthmarch.Content.Effects;
+using Hearthmarch.Content.Labels;
+
+namespace Hearthmarch.Content.Army;
+
+/// <summary>The hero and the squads that follow it.</summary>
+internal static class Hero
+{
+    public const float Speed = 6;
+    public const float Radius = 0.6f;
+
+    /// <summary>Faster than the hero, so that a column which has swung round catches up again.</summary>
+    private const float SquadSpeed = 7.5f;
+
+    private static readonly Vector3 Overhead = new(0, 3.3f, 0);
+
+    /// <summary>A tree that stays where it is. The object that walks is the one with the <see cref="Character"/>.</summary>
+    public static SceneObject Build()
+    {
+        var soldiers = new Squad { _unitTypeId = Ids.Soldier, _speed = SquadSpeed };
+        var carriers = new ChestSquad
+        {
+            _unitTypeId = Ids.Carrier, _speed = SquadSpeed, _unitCreationFeedback = Feedbacks.CarrierJoins(),
+        };
+        return new SceneObject("Army")
+        {
+            Leader(soldiers, carriers),
+            new SceneObject("Soldiers") { soldiers, Column((1, 2), (5, 3), (13, 4)) },
+            new SceneObject("Carriers") { carriers, Column((1, 2), (7, 3)) },
+        };
+    }
+
+    private static SceneObject Leader(Squad soldiers, ChestSquad carriers)
+    {
+        var figure = Figures.Hero();
+        var overhead = new SceneObject("Overhead", Overhead + Vector3.UnitY);
+        var labels = new SceneObject("Labels") { WorldLabels.HeroMight(Overhead), WorldLabels.CarriedChests(Overhead) };
+        var battlePoint = new SceneObject("Battle point");
+        var abilities = new SceneObject("Abilities");
+        var hero = new SceneObject("Hero", layer: Layers.Hero)
+        {
+            figure.Root, overhead, labels, battlePoint, abilities,
+            new CapsuleController
+            {
+                Radius = Radius, Height = figure.Height, ObstacleMask = LayerMask.Of(Layers.Obstacle, Layers.Enemy),
+            },
+            new Interpolator(),
+            new NavAgent { Radius = Radius },
+            new Might
+            {
+                _disableModelOnDeath = true, _model = figure.Root, _disableObjects = [labels], _deathFeedback = Feedbacks.Defeat(),
+                _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = overhead,
+                _onDamageTextFeedback = [FloatingMessages.Damage()],
+            },
+            new Character { _animator = figure.Animator, _battleCameraPosition = battlePoint },
+            new CharacterMovementController
+            {
+                _maxSpeed = Speed, _acceleration = 40, _deceleration = 45, _footstepFeedbacks = Feedbacks.Footsteps(),
+                _obstaclesMask = LayerMask.Of(Layers.Obstacle),
+            },
+            new CharacterSquadsFormation { _firstSquadOffset = 1.5f },
+            new CharacterSquad
+            {
+                _defaultSquads = [soldiers], _chestSquad = carriers, _defaultRestoreFeedback = Feedbacks.SoldierRestored(),
+                _onPlayersUnitAttackFeedback = [FloatingMessages.Damage()],
+                _onPlayersUnitHealFeedback = [FloatingMessages.Heal()],
+            },
+            new CharacterSightVisitHandler { _excaliburId = Ids.Excalibur, _recluseSightId = Ids.Recluse },
+            new CharacterAbilitiesHandler { _abilitiesParent = abilities },
+        };
+        hero.Add(new CharacterOrientationController { _rootTransform = hero, _rotationSpeed = 720 });
+        hero.Add(new CharacterInventory
+        {
+            _onAddChestsFeedback = [FloatingMessages.Chests(hero)], _onAddMoneyFeedback = [FloatingMessages.Coins(hero)],
+        });
+        return hero;
+    }
+
+    /// <summary>A column that widens as it grows, so that its tail stays on the screen.</summary>
+    private static SquadFormation Column(params (int From, int Abreast)[] widths) => new()
+    {
+        _formationType = FormationType.Snake,
+        _snakeFormationSettings = [.. widths.Select(width =>
+            new SquadFormation.SnakeFormationSettings(width.From, width.Abreast, SpacingInRow: 1.2f, SpacingColumns: 1.25f))],
+    };
+}

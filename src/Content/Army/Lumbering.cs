@@ -1,0 +1,17 @@
+namespace Hearthmarch.Content.Army;
+
+/// <summary>Makes a model follow its parent heavily. The rules put a boss on its battle slot at once; this hides the jump.</summary>
+internal sealed class Lumbering : Component
+{
+    private const float FollowRate = 4;
+
+    private Vector3 _shown;
+
+    protected override void OnStart() => _shown = Position;
+
+    protected override void OnLateFrame()
+    {
+        _shown = Vector3.Lerp(_shown, Owner.Parent!.Position, Scalar.Damping(FollowRate, World.Clock.DeltaTime));
+        Owner.Position = _shown;
+    }
+}
