@@ -3,11 +3,13 @@ namespace Hearthmarch.Content.Art.Scenery;
 /// <summary>What enemies put up round their camps.</summary>
 internal static class CampGear
 {
-    private static readonly Color Iron = Color.Hex(0x35313F);
+    public static readonly Color Iron = Color.Hex(0x35313F);
+    public static readonly Color Thatch = Color.Hex(0xC2A04E);
+    public static readonly Color Frost = Color.Hex(0x6A4FC4);
+    public static readonly Color GhostFire = Color.Hex(0x3FE0C0);
+
     private static readonly Color Canvas = Color.Hex(0xEBD9B4);
-    private static readonly Color Thatch = Color.Hex(0xC2A04E);
     private static readonly Color WarPaint = Color.Hex(0x8ACB3C);
-    private static readonly Color Frost = Color.Hex(0x6A4FC4);
 
     public static readonly Decor BanditTent = new(1.2f, mesh =>
     {
@@ -51,7 +53,7 @@ internal static class CampGear
     public static readonly Decor Stakes = Palisade(Palette.Wood);
     public static readonly Decor IronStakes = Palisade(Iron);
     public static readonly Decor Brazier = FireBowl(Rocks.Lava);
-    public static readonly Decor GhostLight = FireBowl(Color.Hex(0x3FE0C0));
+    public static readonly Decor GhostLight = FireBowl(GhostFire);
 
     public static readonly Decor Campfire = new(0.6f, mesh =>
     {
@@ -62,7 +64,8 @@ internal static class CampGear
 
         mesh.Spot(Iron, 0.55f, new(0, 0.03f, 0), sides: 6);
         Flame(mesh, Rocks.Lava, default, 1);
-    });
+    })
+    { SmokeHeight = 1 };
 
     public static readonly Decor Supplies = new(0.8f, mesh =>
     {
@@ -78,7 +81,7 @@ internal static class CampGear
         using var place = mesh.Place(at, scale: new(size));
         using var glow = mesh.Glowing();
         using var flicker = mesh.Swaying(point => MathF.Max(point.Y - at.Y, 0) * 0.2f);
-        var core = color.Towards(Color.Hex(0xFFF59A), 0.7f);
+        var core = color.Towards(Rocks.HotLava.Towards(Color.White, 0.2f), 0.6f);
         mesh.Crag([(0.22f, 0, color), (0.36f, 0.3f, core), (0, 1.1f, core)], 5, 0.15f);
         mesh.BothSides(side => side.Stem(color, new(0.15f, 0.05f, 0), new(0.42f, 0.7f, 0), 0.2f, 0, sides: 3));
     }

@@ -18,6 +18,9 @@ internal sealed class Decor(float footprint, Action<MeshBuilder> build)
     /// <summary>Whether one has to walk round it where it stands on open ground.</summary>
     public bool IsSolid { get; init; } = true;
 
+    /// <summary>Where smoke leaves it; 0 when none does.</summary>
+    public float SmokeHeight { get; init; }
+
     public Mesh Mesh => _mesh.Value;
 
     public float Height => Mesh.Bounds.Max.Y;

@@ -36,9 +36,13 @@ internal static class Farm
     public static readonly Decor WheatField = Field((mesh, at) =>
     {
         using var wind = mesh.Swaying(point => point.Y * 0.15f);
-        mesh.Stem(Straw, at, at + new Vector3(0, 0.6f, 0), 0.12f, 0.36f);
-        mesh.Stem(Straw.Shaded(1.08f), at + new Vector3(0, 0.6f, 0), at + new Vector3(0, 1, 0), 0.36f, 0);
-    }, perRow: 8);
+        for (var i = 0; i < 3; i++)
+        {
+            var foot = at + NaturalShapes.Spread(i, 3, 0.33f);
+            var ear = foot + new Vector3(0.12f * i - 0.1f, 0.95f - 0.1f * i, 0.1f);
+            mesh.Stem(Straw.Shaded(0.92f + 0.08f * i), foot, ear, 0.17f, 0, sides: 3);
+        }
+    }, perRow: 9);
 
     public static readonly Decor PumpkinField = Field((mesh, at) =>
     {
@@ -68,6 +72,40 @@ internal static class Farm
         }
     });
 
+    public static readonly Decor Cart = new(1.1f, mesh =>
+    {
+        mesh.Taper(Timber, new(1.8f, 1), new(2, 1.25f), 0.5f, new(0, 0.5f, 0));
+        mesh.Hump(Palette.Road, Palette.Panel, 0.45f, 0.55f, new(-0.45f, 1, 0)).Hump(Straw, Straw, 0.5f, 0.4f, new(0.4f, 1, 0), seed: 1);
+        mesh.Stem(Palette.DarkWood, new(0.8f, 0.55f, 0), new(1.9f, 0.05f, 0), 0.08f, 0.07f);
+        Wheels(mesh, Palette.DarkWood, x: -0.15f, radius: 0.55f);
+    });
+
+    public static readonly Decor Boat = new(0, mesh =>
+    {
+        Vector3[] Hull(float size, float y) =>
+            [new(-1.3f * size, y, 0.45f * size), new(0.4f * size, y, 0.65f * size), new(1.6f * size, y, 0), new(0.4f * size, y, -0.65f * size), new(-1.3f * size, y, -0.45f * size)];
+
+        mesh.Band(Tiles, Hull(0.8f, 0), Hull(1, 0.45f)).Band(Palette.Panel, Hull(1, 0.45f), Hull(0.88f, 0.45f));
+        mesh.Band(Palette.Wood, Hull(0.88f, 0.45f), Hull(0.72f, 0.08f)).Face(Palette.DarkWood, Hull(0.72f, 0.08f));
+        mesh.Box(Timber, new(0.35f, 0.06f, 1), new(-0.1f, 0.33f, 0));
+    });
+
+    public static readonly Decor Duck = new(0, mesh =>
+    {
+        using var bobbing = mesh.Swaying(_ => 0.1f);
+        mesh.Ball(Color.White, new(0.36f, 0.22f, 0.25f), new(0, 0.08f, 0), bands: 3);
+        mesh.Ball(Color.White, new(0.16f), new(0.26f, 0.38f, 0), sides: 5, bands: 3);
+        mesh.Stem(Rocks.Lava, new(0.36f, 0.38f, 0), new(0.6f, 0.35f, 0), 0.08f, 0, sides: 3);
+    });
+
+    public static readonly Decor Snowman = new(0.6f, mesh => mesh
+        .Ball(Color.White, new(0.7f), new(0, 0.55f, 0), sides: 7)
+        .Ball(Color.White, new(0.45f), new(0, 1.5f, 0), sides: 7)
+        .Cylinder(Palette.Theirs, 0.45f, 0.16f, new(0, 1.1f, 0), sides: 7)
+        .Stem(Rocks.Lava, new(0, 1.5f, -0.35f), new(0, 1.55f, -0.9f), 0.1f, 0)
+        .Post(Palette.Ink, Palette.Ink, 0.3f, 0.4f, new(0, 1.82f, 0.05f))
+        .BothSides(side => side.Stem(Palette.DarkWood, new(0.5f, 0.9f, 0), new(1.15f, 1.4f, 0), 0.06f, 0.03f, sides: 3)));
+
     public static readonly Decor Scarecrow = new(0.3f, mesh => mesh
         .Stem(Palette.DarkWood, default, new(0, 1.5f, 0), 0.08f, 0.08f)
         .Box(Tiles, new(1.4f, 0.22f, 0.2f), new(0, 1.45f, 0))
@@ -89,6 +127,12 @@ internal static class Farm
         using var glow = mesh.Glowing();
         mesh.Stem(Color.Hex(0xFFE08A), new(0, 1.65f, 0), new(0, 2.1f, 0), 0.18f, 0.27f);
     });
+
+    /// <summary>A pair on one axle, for a carriage that is 1 wide and runs along x.</summary>
+    public static void Wheels(MeshBuilder mesh, Color color, float x, float radius) => mesh
+        .Cylinder(color, radius, 0.14f, new(x, radius, 0.6f), new(90, 0, 0))
+        .Cylinder(color, radius, 0.14f, new(x, radius, -0.6f), new(-90, 0, 0))
+        .Cone(Timber, radius * 0.55f, 0.15f, new(x, radius, -0.74f), new(-90, 0, 0), sides: 5);
 
     /// <summary>Furrows with a crop on them, to be walked through.</summary>
     private static Decor Field(Action<MeshBuilder, Vector3> crop, int perRow) => new(2.7f, mesh =>

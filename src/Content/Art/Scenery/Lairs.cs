@@ -26,11 +26,11 @@ internal static class Lairs
     });
 
     /// <summary>The glowing star on which the demon waits.</summary>
-    public static readonly Decor DemonSeal = new(0, mesh =>
+    public static readonly Decor DemonSeal = new(5.4f, mesh =>
     {
         const float Radius = 5;
         const int Points = 7;
-        mesh.Spot(Obsidian.Shaded(1.5f), Radius + 0.6f, new(0, 0.008f, 0), sides: Points * 2);
+        Pave(mesh, Rocks.Basalt.Shaded(1.15f), joints: Hellfire.Shaded(0.55f), gaps: 0);
         using var glow = mesh.Glowing();
         for (var i = 0; i < Points; i++)
         {
@@ -41,6 +41,12 @@ internal static class Lairs
         mesh.Ring(Rocks.Lava, 2.8f, 2.95f, new(0, 0.02f, 0), sides: Points * 2);
     })
     { IsSolid = false };
+
+    /// <summary>An old court, from which the dragon's breath keeps the snow.</summary>
+    public static readonly Decor DragonCourt = new(5.4f, mesh => Pave(mesh, Color.Hex(0x9AA6C4), joints: Rocks.Slate, gaps: 0.3f))
+    {
+        IsSolid = false,
+    };
 
     public static readonly Decor DragonNest = new(2.8f, mesh =>
     {
@@ -63,4 +69,28 @@ internal static class Lairs
             mesh.Stem(Ruins.Bone, new(0, 1.8f, 3.32f), new(0, 3.7f, 2.4f), 0.3f, 0, sides: 5);
         }
     });
+
+    /// <summary>Rings of flagstones, low enough for the marks on the ground to lie over them.</summary>
+    /// <param name="gaps">The share of the outermost stones that is missing.</param>
+    private static void Pave(MeshBuilder mesh, Color stone, Color joints, float gaps)
+    {
+        const int Courses = 4;
+        const float CourseWidth = 1.45f, Joint = 0.06f, Top = 0.012f;
+        mesh.Spot(joints, (Courses - 1) * CourseWidth, new(0, Top / 2, 0), sides: 20);
+        for (var course = 0; course < Courses; course++)
+        {
+            var stones = 5 + 5 * course;
+            var (inner, outer) = (new Vector3(0, Top, course * CourseWidth + Joint), new Vector3(0, Top, (course + 1) * CourseWidth - Joint));
+            var half = 180f / stones - float.RadiansToDegrees(Joint / outer.Z);
+            for (var i = 0; i < stones; i++)
+            {
+                if (course < Courses - 1 || Noise.Hash(i, 5) >= gaps)
+                {
+                    using var turn = mesh.Place(turn: new(0, i * 360f / stones + course * 20, 0));
+                    var color = stone.Shaded(0.92f + 0.18f * Noise.Hash(i, course));
+                    mesh.Face(color, inner.TurnedBy(-half), outer.TurnedBy(-half), outer, outer.TurnedBy(half), inner.TurnedBy(half));
+                }
+            }
+        }
+    }
 }

@@ -20,6 +20,7 @@ internal static class Plants
     public static readonly Decor Buttercups = Flowers(Color.Hex(0xFFDD3F), Color.Hex(0xF2922A));
     public static readonly Decor Poppies = Flowers(Color.Hex(0xF4584E), Palette.Ink);
     public static readonly Decor Bluebells = Flowers(Color.Hex(0x8FA8FF), Color.White);
+    public static readonly Decor Winterberries = Flowers(Color.Hex(0xE0455A), Color.White);
     public static readonly Decor Bush = Shrub(Color.Hex(0x4DA840));
     public static readonly Decor RoseBush = Shrub(Color.Hex(0x58B046), dots: Color.Hex(0xFFB9D2));
     public static readonly Decor Bramble = Shrub(Color.Hex(0x2E8A52));

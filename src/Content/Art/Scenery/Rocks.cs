@@ -9,12 +9,12 @@ internal static class Rocks
     public static readonly Color Slate = Color.Hex(0x7888B0);
     public static readonly Color Lava = Color.Hex(0xFF6A1E);
     public static readonly Color HotLava = Color.Hex(0xFFC93C);
-    public static readonly Color Ice = Color.Hex(0x8FDCF7);
+    public static readonly Color Ice = Color.Hex(0x74CFFA);
 
     public static readonly Decor Boulder = Boulders(Granite, Granite.Shaded(1.1f));
     public static readonly Decor MossyBoulder = Boulders(Color.Hex(0x838F9A), Color.Hex(0x69AE4E));
     public static readonly Decor Cinder = Boulders(Basalt, Basalt.Shaded(1.35f));
-    public static readonly Decor SnowyBoulder = Boulders(Slate, Snow);
+    public static readonly Decor SnowyBoulder = Boulders(Slate.Shaded(0.85f), Snow.Towards(Ice, 0.15f));
     public static readonly Decor Pebbles = Gravel(Granite);
     public static readonly Decor Clinker = Gravel(Basalt);
     public static readonly Decor FrostPebbles = Gravel(Slate.Shaded(1.2f));
@@ -27,7 +27,7 @@ internal static class Rocks
     public static readonly Decor BlackPeak = Mountain(Basalt, Basalt.Shaded(1.4f), radius: 2.8f, height: 5.5f);
     public static readonly Decor Peak = Mountain(Slate, Snow, radius: 3.8f, height: 7.5f);
 
-    public static readonly Decor Drift = new(0, mesh => mesh.Crag([(0.9f, 0, Snow.Shaded(0.95f)), (0, 0.3f, Snow)], 6, 0.3f));
+    public static readonly Decor Drift = new(0, mesh => mesh.Crag([(0.7f, 0, Snow.Towards(Ice, 0.2f)), (0, 0.22f, Snow)], 6, 0.3f));
 
     public static readonly Decor Crust = new(0, mesh => mesh.Hump(Basalt.Shaded(0.7f), Basalt, 0.65f, 0.2f));
 
@@ -58,9 +58,9 @@ internal static class Rocks
         }
     });
 
-    public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f));
+    public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f)) { SmokeHeight = 0.8f };
 
-    public static readonly Decor Volcano = new(3.6f, mesh => Crater(mesh, radius: 4, height: 4.6f));
+    public static readonly Decor Volcano = new(3.6f, mesh => Crater(mesh, radius: 4.2f, height: 3.6f)) { SmokeHeight = 3.3f };
 
     /// <summary>Flat stones trodden into a road.</summary>
     public static Decor Cobbles(Color color) => new(0, mesh => mesh
@@ -102,8 +102,8 @@ internal static class Rocks
     {
         using var size = mesh.Place(scale: new(radius, height, radius));
         var scorched = Color.Hex(0x8A3A30);
-        mesh.Crag([(1.2f, -0.35f, Basalt), (0.66f, 0.45f, Basalt.Shaded(1.2f)), (0.42f, 1, scorched), (0.26f, 0.8f, scorched)], 7, 0.1f);
+        mesh.Crag([(1.2f, -0.35f, Basalt), (0.62f, 0.4f, Basalt.Shaded(1.3f)), (0.36f, 1, scorched), (0.22f, 0.8f, scorched)], 7, 0.1f);
         using var glow = mesh.Glowing();
-        mesh.Crag([(0.35f, 0.86f, Lava), (0.18f, 0.88f, HotLava), (0, 0.9f, HotLava)], 7, 0);
+        mesh.Crag([(0.29f, 0.86f, Lava), (0.15f, 0.88f, HotLava), (0, 0.9f, HotLava)], 7, 0);
     }
 }

@@ -4,8 +4,8 @@ namespace Hearthmarch.Content.Art.Scenery;
 internal static class Ruins
 {
     public static readonly Color Bone = Color.Hex(0xF0E6CF);
+    public static readonly Color Masonry = Color.Hex(0xCFC9C0);
 
-    private static readonly Color Masonry = Color.Hex(0xCFC9C0);
     private static readonly Color Earth = Color.Hex(0x86694A);
 
     public static readonly Decor Pillar = new(0.6f, mesh => Column(mesh, height: 2.8f).Box(Masonry, new(1.1f, 0.3f, 1.1f), new(0, 2.9f, 0)));

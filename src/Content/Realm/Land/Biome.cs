@@ -5,6 +5,9 @@ namespace Hearthmarch.Content.Realm.Land;
 /// <summary>The ground and the growth of one ring. What a list names twice is twice as common.</summary>
 internal sealed class Biome
 {
+    /// <summary>The remoteness at which the next biome begins.</summary>
+    public required float Border { get; init; }
+
     public required Color Dark { get; init; }
 
     public required Color Light { get; init; }
@@ -27,7 +30,7 @@ internal sealed class Biome
     /// <summary>What towers deep in the wilderness.</summary>
     public Decor[] Mountains { get; init; } = [];
 
-    /// <summary>Low things that line the wilderness.</summary>
+    /// <summary>Low things that line the wilderness. Small ones of the first kind also dot open ground.</summary>
     public required Decor[] Hedge { get; init; }
 
     /// <summary>What stands alone on open ground.</summary>
@@ -42,6 +45,8 @@ internal sealed class Biome
     /// <summary>What lies on the roads.</summary>
     public required Decor Grit { get; init; }
 
-    /// <summary>What a camp puts up, the largest first.</summary>
-    public required Decor[] Camp { get; init; }
+    /// <summary>What the ring's camps put up, taking turns; the largest piece first.</summary>
+    public required Decor[][] Camps { get; init; }
+
+    public required Decor[] GatekeeperCamp { get; init; }
 }

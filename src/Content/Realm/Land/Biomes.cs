@@ -1,8 +1,10 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Art.Scenery;
 using static Hearthmarch.Content.Art.Scenery.CampGear;
 using static Hearthmarch.Content.Art.Scenery.Plants;
 using static Hearthmarch.Content.Art.Scenery.Rocks;
 using static Hearthmarch.Content.Art.Scenery.Ruins;
+using static Hearthmarch.Content.Art.Scenery.Strongholds;
 using static Hearthmarch.Content.Art.Scenery.Trees;
 
 namespace Hearthmarch.Content.Realm.Land;
@@ -14,6 +16,7 @@ internal static class Biomes
 
     private static readonly Biome Meadow = new()
     {
+        Border = Sites.MovementRadii[0],
         Dark = Palette.GrassDark,
         Light = Palette.GrassLight,
         Patch = Color.Hex(0xA4D45E),
@@ -23,37 +26,41 @@ internal static class Biomes
         WoodsDensity = 0.95f,
         Woods = [Cherry, Birch, Lime, Oak, Oak, Pine, Pine],
         Hedge = [Bush, Bush, RoseBush, Boulder],
-        Loners = [Oak, Apple, Cherry, Birch, Lime, Bush, RoseBush, Boulder, Boulder],
+        Loners = [Oak, Oak, Apple, Cherry, Birch, Lime, Pine, Pine],
         Cover = [Grass, Grass, Grass, Grass, Grass, Grass, Daisies, Buttercups, Pebbles],
         Blooms = [Poppies, Daisies, Buttercups, Bluebells],
         Grit = Cobbles(Palette.Road.Shaded(0.9f)),
-        Camp = [BanditTent, RedBanner, Supplies, Campfire, Stakes],
+        Camps = [[BanditTent, Campfire, Supplies], [Farm.Cart, RedBanner, Campfire], [BanditTent, BanditTent, Campfire]],
+        GatekeeperCamp = [BanditTower, BanditTent, RedBanner, Stakes],
     };
 
     private static readonly Biome Forest = new()
     {
+        Border = Sites.MovementRadii[1],
         Dark = Color.Hex(0x35824E),
         Light = Color.Hex(0x55A554),
-        Patch = Color.Hex(0x7B9A4A),
+        Patch = Color.Hex(0x6F9446),
         Road = Color.Hex(0xC5A36F),
         Cliff = Color.Hex(0x84909C),
         WoodsDepth = 8,
         WoodsDensity = 1,
         Woods = [Oak, Elder, Pine, Fir, Fir, Spruce, Spruce, Elder],
         Hedge = [Bramble, Bramble, Bramble, BerryBush, MossyBoulder, MossyBoulder, Stump],
-        Loners = [GiantToadstool, GiantToadstool, GiantVioletCap, FallenTrunk, Stump, MossyBoulder, Fir],
+        Loners = [GiantToadstool, GiantToadstool, GiantVioletCap, FallenTrunk, Elder, Spruce, Fir, Fir],
         Cover = [ForestGrass, ForestGrass, ForestGrass, ForestGrass, Fern, Fern, Toadstools, Pebbles],
         Blooms = [Glowcaps, Fern, Bluebells, Toadstools],
         Grit = Cobbles(Color.Hex(0xAE8C5C)),
-        Camp = [GoblinHut, Totem, Cauldron, Stakes, Stakes],
+        Camps = [[GoblinHut, Totem, Cauldron], [Cage, Totem, Campfire, Stakes], [GoblinHut, GoblinHut, Cauldron]],
+        GatekeeperCamp = [GoblinTower, GoblinHut, Totem, Stakes],
     };
 
     private static readonly Biome Highlands = new()
     {
-        Dark = Color.Hex(0xA5A546),
-        Light = Color.Hex(0xCDBF5A),
-        Patch = Color.Hex(0xD3A352),
-        Road = Color.Hex(0xE6D6B0),
+        Border = Sites.MovementRadii[2],
+        Dark = Color.Hex(0x8F9E45),
+        Light = Color.Hex(0xBDB657),
+        Patch = Color.Hex(0xC99A50),
+        Road = Color.Hex(0xDFCBA0),
         Cliff = Color.Hex(0xB3A398),
         WoodsDepth = 2.2f,
         WoodsDensity = 0.8f,
@@ -64,11 +71,13 @@ internal static class Biomes
         Cover = [DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, Heather, FallenLeaves, Pebbles],
         Blooms = [Heather, Heather, FallenLeaves, Daisies],
         Grit = Cobbles(Color.Hex(0xC9BDA8)),
-        Camp = [Arch, Tomb, GhostLight, Headstone, Headstone, Headstone],
+        Camps = [[Arch, GhostLight, Headstone, Headstone], [Tomb, Pillar, BrokenPillar, Headstone], [Crypt, Headstone, Wall]],
+        GatekeeperCamp = [Crypt, GhostLight, GhostLight, Tomb, Headstone],
     };
 
     private static readonly Biome Ashlands = new()
     {
+        Border = Sites.MovementRadii[3],
         Dark = Color.Hex(0x66565F),
         Light = Color.Hex(0x867378),
         Patch = Color.Hex(0x9A6A5C),
@@ -80,56 +89,64 @@ internal static class Biomes
         Mountains = [BlackPeak, BlackPeak, Volcano],
         Hedge = [Cinder, Cinder, Cinder, Cinder, Vent],
         Loners = [Smouldering, Burnt, Ribcage, FireCrystals, Vent, Columns],
-        Cover = [ScorchedGrass, ScorchedGrass, ScorchedGrass, ScorchedGrass, Clinker, Clinker, Clinker, Fissure],
-        Blooms = [EmberShards, Fissure, Clinker, Bones],
+        Cover = [ScorchedGrass, ScorchedGrass, ScorchedGrass, ScorchedGrass, Clinker, Clinker, Clinker, Fissure, Fissure, Bones],
+        Blooms = [EmberShards, Fissure, EmberShards, Clinker],
         Grit = Cobbles(Color.Hex(0x96817C)),
-        Camp = [BlackPavilion, RedBanner, Brazier, IronStakes, IronStakes],
+        Camps = [[BlackPavilion, RedBanner, Brazier], [Catapult, RedBanner, IronStakes, Supplies]],
+        GatekeeperCamp = [BlackTower, RedBanner, Brazier, IronStakes],
     };
 
     private static readonly Biome Peaks = new()
     {
-        Dark = Color.Hex(0xC8DAF0),
-        Light = Color.Hex(0xE9F0F8),
-        Patch = Color.Hex(0xB9DCF2),
-        Road = Color.Hex(0xA5B2D2),
+        Border = Sites.MovementRadii[4],
+        Dark = Color.Hex(0xBCD0EA),
+        Light = Color.Hex(0xDDE8F5),
+        Patch = Color.Hex(0xA9D0EE),
+        Road = Color.Hex(0x97A9CB),
         Cliff = Slate,
         WoodsDepth = 1.5f,
         WoodsDensity = 0.7f,
         Woods = [IceSpire, Frosted, SnowyPine, SnowyPine, SnowyFir, SnowyFir, SnowyFir],
         Mountains = [Peak],
         Hedge = [SnowyBoulder, SnowyBoulder, SnowyBoulder, IceCrystals],
-        Loners = [SnowyPine, SnowyFir, IceCrystals, Frosted, SnowyBoulder],
-        Cover = [FrozenGrass, FrozenGrass, FrozenGrass, FrostPebbles, Drift],
-        Blooms = [IceShards, FrozenGrass, IceShards],
-        Grit = Cobbles(Color.Hex(0xC4D1E9)),
-        Camp = [FrostPavilion, FrostBanner, Brazier, Supplies, IronStakes],
+        Loners = [SnowyPine, SnowyPine, SnowyFir, IceCrystals, Frosted],
+        Cover = [FrozenGrass, FrozenGrass, FrostPebbles, Drift],
+        Blooms = [IceShards, Winterberries, IceShards],
+        Grit = Cobbles(Color.Hex(0xB9C8E3)),
+        Camps = [[FrostPavilion, FrostBanner, Campfire], [Igloo, Campfire, Supplies], [Catapult, FrostBanner, Stakes]],
+        GatekeeperCamp = [FrostTower, FrostPavilion, FrostBanner, Brazier],
     };
 
     private static readonly Biome[] Rings = [Meadow, Forest, Highlands, Ashlands, Peaks];
 
     public static Biome OfRing(int ring) => Rings[ring - 1];
 
-    public static BiomeBlend At(Vector3 at)
+    public static BiomeBlend At(Vector3 at) => At(Remoteness(at));
+
+    public static BiomeBlend At(float remoteness)
     {
-        var remoteness = Remoteness(at) + 1.5f * Terrain.Wave(at, 11, seed: 8);
         var inner = 0;
-        while (inner < Rings.Length - 2 && remoteness > Sites.MovementRadii[inner] + BlendWidth)
+        while (inner < Rings.Length - 2 && remoteness > (Rings[inner].Border + Rings[inner + 1].Border) / 2)
         {
             inner++;
         }
 
-        var border = Sites.MovementRadii[inner];
-        return new(Rings[inner], Rings[inner + 1], Scalar.SmoothStep(border - BlendWidth, border + BlendWidth, remoteness));
+        var share = Scalar.SmoothStep(-BlendWidth, BlendWidth, remoteness - Rings[inner].Border);
+        return new(Rings[inner], Rings[inner + 1], share);
     }
 
-    /// <summary>The distance from the castle, held back where ash or snow would only be seen and never reached.</summary>
-    private static float Remoteness(Vector3 at)
+    /// <summary>The distance from the castle, held back where a ring cannot be walked, so that the one before it goes on.</summary>
+    public static float Remoteness(Vector3 at)
     {
-        const float AmidHighlands = 55, AmidAsh = 74, SnowRetreat = 12;
+        const float AmidForest = 38, AmidHighlands = 55, AmidAsh = 73, SnowRetreat = 13, Steepness = 1.6f;
         var distance = at.FlatDistanceTo(Sites.Castle);
-        var towardsDragon = (at.X + at.Z) / MathF.Sqrt(2);
-        var westward = Scalar.SmoothStep(32, 20, at.X);
-        var retreated = MathF.Max(AmidAsh, distance - SnowRetreat * westward);
-        return MathF.Min(MathF.Min(distance, retreated), AmidHighlands + MathF.Max(1.4f * towardsDragon, 0));
+        var northOfRiverOrEast = MathF.Max(at.Z - 32, at.X - 35);
+        var northOrNorthEast = MathF.Max(at.Z - 48, MathF.Max(at.X + at.Z - 56, at.X - 66));
+        var scorched = MathF.Max(Scalar.SmoothStep(32, 20, at.X), Scalar.SmoothStep(17, 8, at.FlatDistanceTo(Sites.DemonLair)) / 2);
+
+        distance = MathF.Min(distance, MathF.Max(AmidAsh, distance - SnowRetreat * scorched));
+        distance = MathF.Min(distance, AmidHighlands + Steepness * MathF.Max(northOrNorthEast, 0));
+        distance = MathF.Min(distance, AmidForest + Steepness * MathF.Max(northOfRiverOrEast, 0));
+        return distance + 1.3f * Terrain.Wave(at, 9, seed: 8) + 0.6f * Terrain.Wave(at, 2.8f, seed: 13);
     }
 }

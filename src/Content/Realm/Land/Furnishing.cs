@@ -1,13 +1,15 @@
+using Hearthmarch.Content.Art.Scenery;
+
 namespace Hearthmarch.Content.Realm.Land;
 
 /// <summary>The scenery that one may bump into, which has to be known before anything is drawn: landmarks, camps and loners.</summary>
 internal sealed class Furnishing
 {
-    private const float CampRim = 6.4f;
-    private const float LonerSpacing = 3.5f;
+    private const float CampRim = 5.9f;
+    private const float LonerSpacing = 2.6f;
 
     /// <summary>What a loner leaves free round itself, so that an army flows past.</summary>
-    private const float Berth = 1.6f;
+    private const float Berth = 1.1f;
 
     private readonly Terrain _terrain;
     private readonly List<Placement> _placements = [];
@@ -22,9 +24,10 @@ internal sealed class Furnishing
             Add(landmark);
         }
 
-        foreach (var camp in Sites.Camps)
+        foreach (var (index, camp) in Sites.Camps.Index())
         {
-            Pitch(camp);
+            var biome = Biomes.OfRing(camp.Ring);
+            Pitch(camp.At, camp.IsGatekeeper ? biome.GatekeeperCamp : biome.Camps[index % biome.Camps.Length]);
         }
 
         StrewLoners();
@@ -42,17 +45,17 @@ internal sealed class Furnishing
     }
 
     /// <summary>Each piece takes the northmost free spot on the rim, where it hides nothing of the fight.</summary>
-    private void Pitch(Camp camp)
+    private void Pitch(Vector3 camp, Decor[] gear)
     {
         const int Spots = 31;
         const float SpotAngle = 7;
         var side = _random.Range(0, 2) * 2 - 1;
-        foreach (var decor in Biomes.OfRing(camp.Ring).Camp)
+        foreach (var decor in gear)
         {
             for (var spot = 0; spot < Spots; spot++)
             {
                 var bearing = (spot + 1) / 2 * SpotAngle * (spot % 2 == 0 ? side : -side);
-                var at = camp.At + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
+                var at = camp + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
                 if (Fits(at, decor.Footprint + 0.2f) && Room(at) > decor.Footprint + 0.45f && _terrain.Inland(at) < -decor.Footprint / 2)
                 {
                     Add(new(decor, at, Yaw: bearing * 0.55f));
@@ -70,7 +73,7 @@ internal sealed class Furnishing
             for (var x = min.X; x < max.X; x += LonerSpacing / 2)
             {
                 var at = new Vector3(x + _random.Range(0f, 1), 0, z + _random.Range(0f, 1));
-                if (_terrain.Room(at) is > Berth and < 5 && Room(at) > LonerSpacing && _terrain.Wild(at) < 0)
+                if (_terrain.Room(at) > Berth && _terrain.Wild(at) < -1 && Room(at) > LonerSpacing)
                 {
                     AddLoner(at);
                 }

@@ -56,14 +56,18 @@ internal static class Geography
     /// <summary>Open ground away from the roads and places.</summary>
     public static readonly IReadOnlyList<Stroke> Meadows =
     [
-        Disc(Sites.Castle, 27.5f),
-        Line(4, (22, 26), (14, 29.5f), (2, 30), (-10, 30), (-18, 27)),
-        Line(3, (0, -31), (4, -36), (3, -41)),
+        Disc(Sites.Castle, 24),
+        Line(2.6f, (24, 27), (18, 30), (12, 30.5f), (8, 26), (4, 24)),
+        Line(2.6f, (-18, 21), (-17, 28)),
+        Line(4, (22, -2), (26, 0), (25, 6)),
+        Line(2.6f, (0, -31), (4, -36), (3, -41)),
+        Line(2.6f, (-21, -10), (-21, -14.5f)),
+        Line(2.6f, (33, 57), (34.5f, 63)),
         Line(3, (-28, -8), (-34, -7), (-40, -9)),
         Line(3, (44, -17), (50, -21), (56, -23)),
         Line(3, (-32, 44), (-40, 43.5f)),
         Line(3, (66, 58), (71, 62), (71.5f, 67)),
-        Line(4, (30, 36), (38, 34), (43, 28)),
+        Line(3, (30, 35), (38, 34)),
     ];
 
     /// <summary>Wilderness that holds even where a clearing would open it.</summary>
@@ -72,9 +76,9 @@ internal static class Geography
         Line(2, (54, 22), (59, 16), (62, 7), (64, -6)),
         Line(1.8f, (42.5f, 42), (43.5f, 46)),
         Line(1.8f, (32, 77), (24, 81)),
-        Line(2.2f, (-8.5f, 9.5f), (-10.5f, 10.5f)),
-        Line(2.2f, (-20, -18), (-19, -20)),
-        Line(2, (11.5f, 23), (14, 25)),
+        Line(2, (-7.5f, 9.5f), (-10.5f, 10)),
+        Line(1.8f, (-19, -18.5f), (-18.5f, -20)),
+        Line(1.8f, (10, 21), (13, 24.5f)),
     ];
 
     public static readonly IReadOnlyList<Stroke> Waters =
@@ -94,13 +98,12 @@ internal static class Geography
     public static readonly IReadOnlyList<Stroke> LavaFlows =
     [
         Swelling(
-            (27, 80, 1.2f), (31.5f, 77, 1.4f), (36.5f, 72.5f, 2), (41.5f, 66, 3.2f), (44, 60, Channel), (44, 56, Channel),
+            (27, 80, 1.7f), (31.5f, 77, 1.7f), (36.5f, 72.5f, 2), (41.5f, 66, 3.2f), (44, 60, Channel), (44, 56, Channel),
             (44, 52, Channel), (43.5f, 48.5f, 2.6f)),
         Swelling((-12, 83, 2), (-4, 82, 3.2f), (4, 82.5f, 2.4f), (9, 81, 1.5f)),
         Swelling((-43, 73, 3.5f), (-48, 68, 2.5f), (-52, 60, 1.5f)),
-        Swelling((67.5f, 46.5f, 2), (70.5f, 43, 1.8f)),
+        Swelling((66.5f, 47.5f, 2.1f), (68, 46, 2.1f)),
         Swelling((73, 3, 2.5f), (70, -3, 3.5f), (74, -9, 2)),
-        Swelling((19.5f, 67, 1.2f), (21, 66, 1.2f)),
     ];
 
     public static readonly IReadOnlyList<Stroke> FrozenLakes =
@@ -136,10 +139,5 @@ internal static class Geography
     ];
 
     /// <summary>Bare, trodden ground.</summary>
-    public static IEnumerable<Stroke> Yards =>
-    [
-        Disc(0, -1, 7.6f),
-        Line(3.6f, (-1.5f, -9), (1.5f, -9)),
-        .. Buildings.Select(site => Line(2.3f, (site.X, site.Z), (site.X, site.Z + Sites.PadOffset.Z - 0.5f))),
-    ];
+    public static IEnumerable<Stroke> Yards => [Disc(Sites.Castle, 6.6f), Disc(Sites.CastlePad, 3.9f)];
 }

@@ -10,7 +10,8 @@ namespace Hearthmarch.Content.Realm.Land;
 internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuilder upright, MeshBuilder water)
 {
     private const int CellsAcross = 6;
-    private const float BeachWidth = 0.7f;
+    private const float BorderStrip = 0.8f;
+    private const float PatchRim = 1.1f;
     private const float RoadRim = 0.3f;
     private const float FullDepth = 2.8f;
 
@@ -53,34 +54,56 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
     {
         var middle = (piece[0].At + piece[1].At + piece[2].At) / 3;
         var grain = 2 * Noise.Hash((int)(middle.X * 8), (int)(middle.Z * 8)) - 1;
-        var biome = Biomes.At(middle);
         var liquid = terrain.LiquidAt(middle);
-        var turf = biome.Mix(static b => b.Dark)
-            .Towards(biome.Mix(static b => b.Light), Scalar.Clamp01(0.6f + 0.6f * Terrain.Wave(middle, 10, seed: 11)))
-            .Shaded(1 + 0.016f * grain - 0.07f * Scalar.SmoothStep(-1.5f, 2, terrain.Wild(middle)));
-        var road = biome.Mix(static b => b.Road).Shaded(1 + 0.012f * grain);
+        Fill(CutOff(ref piece, static point => point.Shore + Liquid.BankWidth, at => terrain.Shore(at) + Liquid.BankWidth), liquid, grain);
+        Lay(flat, CutOff(ref piece, static point => point.Shore), point => Beach(point).Shaded(0.82f + 0.05f * grain));
+        Lay(flat, CutOff(ref piece, static point => point.Road + RoadRim, at => terrain.Road(at) + RoadRim), Road);
+        Lay(flat, CutOff(ref piece, static point => point.Shore - BeachWidth(point)), Beach);
+        Lay(flat, CutOff(ref piece, static point => point.Road), point => Road(point).Towards(Shadows(point), 0.3f).Shaded(0.92f));
 
-        Fill(CutOff(ref piece, static point => point.Shore + Liquid.BankWidth), liquid, grain);
-        Lay(flat, CutOff(ref piece, static point => point.Shore), liquid.Beach.Shaded(0.8f + 0.05f * grain));
-        Lay(flat, CutOff(ref piece, static point => point.Road + RoadRim), road);
-        Lay(flat, CutOff(ref piece, static point => point.Shore - BeachWidth), liquid.Beach.Shaded(1 + 0.02f * grain));
-        Lay(flat, CutOff(ref piece, static point => point.Road), road.Towards(turf, 0.3f).Shaded(0.92f));
+        // Two biomes meet in a strip that is half of each.
+        var (inner, outer, _) = Biomes.At(middle);
+        Climb(CutOff(ref piece, point => point.Remoteness - inner.Border + BorderStrip), new(inner, outer, 0), middle, grain);
+        Climb(CutOff(ref piece, point => point.Remoteness - inner.Border - BorderStrip), new(inner, outer, 0.5f), middle, grain);
+        Climb(piece, new(inner, outer, 1), middle, grain);
 
-        var cliff = biome.Mix(static b => b.Cliff).Shaded(1 + 0.1f * grain);
+        Color Road(GroundPoint point) => Biomes.At(point.Remoteness).Mix(static biome => biome.Road).Shaded(1 + 0.012f * grain);
+
+        Color Beach(GroundPoint point) => liquid.Beach.Towards(Shadows(point), 0.22f).Shaded(1 + 0.02f * grain);
+
+        static Color Shadows(GroundPoint point) => Biomes.At(point.Remoteness).Mix(static biome => biome.Dark);
+
+        static float BeachWidth(GroundPoint point) => Math.Clamp(0.8f - 0.25f * point.Patch, 0.2f, 0.9f);
+    }
+
+    /// <summary>Lays dry land, from open ground up the terraces.</summary>
+    private void Climb(GroundPoint[] piece, BiomeBlend blend, Vector3 middle, float grain)
+    {
+        if (piece.Length == 0)
+        {
+            return;
+        }
+
+        var turf = blend.Mix(static biome => biome.Dark)
+            .Towards(blend.Mix(static biome => biome.Light), Scalar.Clamp01(0.6f + 0.6f * Terrain.Wave(middle, 10, seed: 11)))
+            .Shaded(1 + 0.016f * grain - 0.06f * Scalar.SmoothStep(-1.5f, 2, terrain.Wild(middle)));
+        var patch = turf.Towards(blend.Mix(static biome => biome.Patch), 0.6f);
+        var trampled = patch.Towards(blend.Mix(static biome => biome.Road), 0.4f);
+        var cliff = blend.Mix(static biome => biome.Cliff).Shaded(1 + 0.1f * grain);
         foreach (var foot in Terraces.Feet)
         {
             Level(CutOff(ref piece, point => point.Inland - foot));
             var face = CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth * Overhang);
             Lay(upright, face, point => cliff.Shaded(0.85f + 0.3f * (point.Inland - foot)));
             Lay(upright, CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth), turf);
-            turf = turf.Shaded(1.03f);
         }
 
         Level(piece);
 
         void Level(GroundPoint[] ground)
         {
-            Lay(flat, CutOff(ref ground, static point => point.Patch), turf.Towards(biome.Mix(static b => b.Patch), 0.6f));
+            Lay(flat, CutOff(ref ground, static point => point.Patch + PatchRim), trampled);
+            Lay(flat, CutOff(ref ground, static point => point.Patch), patch);
             Lay(flat, ground, turf);
         }
     }

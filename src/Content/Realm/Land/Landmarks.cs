@@ -18,7 +18,7 @@ internal static class Landmarks
         Put(Farm.Fence, 25.6f, -4.1f, yaw: 2),
 
         // The servants' garden and the pasture.
-        Put(Farm.PumpkinField, -18.8f, -22.5f, yaw: -8),
+        Put(Farm.PumpkinField, -16.5f, 4.2f, yaw: -4, scale: 0.8f),
         Put(Farm.Haystack, -17.5f, -13, scale: 0.85f),
         Put(Farm.Sheep, -7.5f, 19.5f, yaw: 20),
         Put(Farm.Sheep, -6.4f, 17.6f, yaw: 160, scale: 0.7f),
@@ -40,14 +40,26 @@ internal static class Landmarks
         Put(Farm.Signpost, 37.6f, 50.2f),
         Put(Farm.Signpost, 58.2f, 60.6f),
 
+        // On the water.
+        Afloat(Farm.Boat, 26.5f, 38.4f, yaw: -25),
+        Afloat(Farm.Boat, -24, -33.5f, yaw: 200),
+        Afloat(Farm.Duck, 25.6f, -13.2f, yaw: 200),
+        Afloat(Farm.Duck, 24.8f, -14.6f, yaw: 30),
+        Afloat(Farm.Duck, 5, 38.5f, yaw: 170),
+        Afloat(Farm.Duck, 6.2f, 38.9f, yaw: 185),
+
+        Put(Farm.Snowman, 69.8f, 60.2f, yaw: 15),
         Put(Rocks.Volcano, 24.5f, 83, scale: 1.25f),
         Put(Lairs.DemonSeal, Sites.DemonLair.X, Sites.DemonLair.Z),
         Put(Lairs.DemonGate, Sites.DemonLair.X + 0.5f, Sites.DemonLair.Z + 8.5f),
+        Put(Lairs.DragonCourt, Sites.DragonRoost.X, Sites.DragonRoost.Z),
         Put(Lairs.DragonNest, Sites.DragonRoost.X, Sites.DragonRoost.Z + 9),
         Put(Rocks.IceSpire, Sites.DragonRoost.X - 6, Sites.DragonRoost.Z + 7.5f, yaw: 40),
         Put(Rocks.IceSpire, Sites.DragonRoost.X + 6, Sites.DragonRoost.Z + 7.5f, yaw: 170),
         Put(Ruins.Ribcage, Sites.DragonRoost.X + 8.8f, Sites.DragonRoost.Z + 3, yaw: 35),
     ];
+
+    private static Placement Afloat(Decor decor, float x, float z, float yaw) => new(decor, new(x, Liquid.Level, z), yaw);
 
     private static Placement Put(Decor decor, float x, float z, float yaw = 0, float scale = 1) => new(decor, new(x, 0, z), yaw, scale);
 }

@@ -8,14 +8,15 @@ internal static class Landscape
 
     private static readonly Terrain Terrain = new();
     private static readonly Furnishing Furnishing = new(Terrain);
-    private static readonly List<(Vector3 From, Vector3 To)> Borders = Outline.Trace(Geography.Playground, Terrain.Blocked);
+    private static readonly List<Border> Borders = Outline.Trace(Geography.Playground, Terrain.Blocked);
 
     private static readonly (Tile Tile, Lazy<TileModel> Model)[] Tiles =
-        [.. Tile.All.Select(tile => (tile, new Lazy<TileModel>(() => new(Terrain, Furnishing, tile))))];
+        [.. Tile.All.Select(tile => (tile, new Lazy<TileModel>(() => new(Terrain, Furnishing, Borders, tile))))];
 
     public static SceneObject Build() => new("Landscape")
     {
         Scenery(),
+        Ambience.Build(Furnishing.Placements),
         Ground(),
         Obstacles(),
         Borders.Select(Wall),
@@ -50,7 +51,7 @@ internal static class Landscape
     private static SceneObject Obstacles()
     {
         var obstacles = new SceneObject("Obstacles", layer: Layers.Obstacle);
-        foreach (var piece in Furnishing.Placements.Where(piece => piece.Decor.IsSolid))
+        foreach (var piece in Furnishing.Placements.Where(piece => piece.Decor.IsSolid && piece.Radius > 0))
         {
             obstacles.Add(new CapsuleCollider { Center = piece.At + Vector3.UnitY, Radius = piece.Radius, Height = 2 + 2 * piece.Radius });
         }
@@ -58,13 +59,13 @@ internal static class Landscape
         return obstacles;
     }
 
-    private static SceneObject Wall((Vector3 From, Vector3 To) border) =>
+    private static SceneObject Wall(Border border) =>
         new("Border", (border.From + border.To) / 2, (border.To - border.From).Yaw(), layer: Layers.Obstacle)
         {
             new BoxCollider
             {
                 Center = new(WallThickness / 2, WallHeight / 2, 0),
-                Size = new(WallThickness, WallHeight, border.From.DistanceTo(border.To)),
+                Size = new(WallThickness, WallHeight, border.Length),
             },
         };
 }

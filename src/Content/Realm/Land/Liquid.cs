@@ -7,10 +7,10 @@ namespace Hearthmarch.Content.Realm.Land;
 internal sealed record Liquid(Color Beach, Color Shallow, Color Deep)
 {
     /// <summary>The height of every surface.</summary>
-    public const float Level = -0.5f;
+    public const float Level = -0.45f;
 
     /// <summary>From the top of a bank to the surface's edge.</summary>
-    public const float BankWidth = 0.55f;
+    public const float BankWidth = 0.45f;
 
     public static readonly Liquid Water = new(Color.Hex(0xF0DDA0), Color.Hex(0x74DCE8), Color.Hex(0x2F9FDD));
     public static readonly Liquid Lava = new(Color.Hex(0x40303A), Color.Hex(0xE5391B), Color.Hex(0xFFB52E));

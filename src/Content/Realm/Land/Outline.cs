@@ -6,10 +6,10 @@ internal static class Outline
     private const float Tolerance = 0.22f;
 
     /// <summary>Straight stretches that have the positive side on their right. No outline may touch the area's edge.</summary>
-    public static List<(Vector3 From, Vector3 To)> Trace(Bounds area, Func<Vector3, float> measure)
+    public static List<Border> Trace(Bounds area, Func<Vector3, float> measure)
     {
         var steps = March(area, measure);
-        var stretches = new List<(Vector3, Vector3)>();
+        var stretches = new List<Border>();
         while (steps.Count > 0)
         {
             var loop = new List<Vector3> { steps.Keys.First() };
@@ -58,7 +58,7 @@ internal static class Outline
     }
 
     /// <summary>Splits a run at the point that strays furthest from its chord, until none strays far.</summary>
-    private static void Straighten(List<Vector3> points, int first, int last, List<(Vector3, Vector3)> stretches)
+    private static void Straighten(List<Vector3> points, int first, int last, List<Border> stretches)
     {
         var along = (points[last] - points[first]).Direction();
         var (worst, stray) = (first, Tolerance);
@@ -76,7 +76,7 @@ internal static class Outline
         }
         else if (!along.IsZero())
         {
-            stretches.Add((points[first], points[last]));
+            stretches.Add(new(points[first], points[last]));
         }
     }
 }

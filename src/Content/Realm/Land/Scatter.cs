@@ -3,10 +3,10 @@ using Hearthmarch.Content.Art.Scenery;
 namespace Hearthmarch.Content.Realm.Land;
 
 /// <summary>Strews a tile with what needs no collider of its own. The same tile always comes out the same.</summary>
-internal sealed class Scatter(Terrain terrain, Furnishing furnishing, Tile tile)
+internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerable<Border> borders, Tile tile)
 {
     private const int TreesAcross = 4;
-    private const int HedgesAcross = 6;
+    private const float HedgeSpacing = 1.35f;
     private const int CoverAcross = 7;
     private const float CoverDensity = 0.36f;
 
@@ -21,7 +21,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, Tile tile)
             PlantTree(at);
         }
 
-        foreach (var at in Spots(HedgesAcross))
+        foreach (var at in borders.SelectMany(border => border.PointsBehind(0.55f, HedgeSpacing)).Where(at => Tile.At(at) == tile))
         {
             PlantHedge(at);
         }
@@ -76,9 +76,9 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, Tile tile)
 
     private void PlantTree(Vector3 at)
     {
-        const float Thinning = 0.72f;
+        const float Thinning = 0.8f;
         var biome = Biomes.At(at).Pick(Roll());
-        if (terrain.Wild(at) > 0.7f && Roll() < biome.WoodsDensity * Thinning && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
+        if (terrain.Wild(at) > 0.45f && Roll() < biome.WoodsDensity * Thinning && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
         {
             var tree = Vary(Local(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.8f, 1.2f);
             var sapling = tree with { Scale = 0.6f };
@@ -89,7 +89,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, Tile tile)
     /// <summary>Shows where open ground ends, unless a cliff does.</summary>
     private void PlantHedge(Vector3 at)
     {
-        if (terrain.Wild(at) is > 0.15f and < 1.6f && terrain.Inland(at) < -0.3f && IsFree(at, 0.7f))
+        if (terrain.Inland(at) < 0.1f && terrain.Wild(at) > 0 && IsFree(at, 0.3f))
         {
             _large.Add(Vary(Any(Biomes.At(at).Pick(Roll()).Hedge), at, 0.7f, 1.15f));
         }
@@ -109,11 +109,16 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, Tile tile)
             return road < -0.7f && Roll() < 0.4f ? Vary(biome.Grit, at, 0.7f, 1.2f) : null;
         }
 
-        var blooming = Terrain.Wave(at, 6, seed: 10) > 0.42f && terrain.Room(at) > 0;
-        var density = terrain.Wild(at) > 2 ? CoverDensity * (1.2f - biome.WoodsDensity) : blooming ? 0.9f : CoverDensity;
+        var blooming = Terrain.Wave(at, 4.5f, seed: 10) > 0.45f && terrain.Room(at) > 0;
+        var density = terrain.Wild(at) > 2 ? CoverDensity * (1.2f - biome.WoodsDensity) : blooming ? 0.8f : CoverDensity;
         if (Roll() > density || !IsFree(at, 0.3f) || !Terraces.IsLevel(terrain.Inland(at), 0.6f))
         {
             return null;
+        }
+
+        if (terrain.Room(at) > 0.5f && terrain.Shore(at) > 1.2f && Roll() < 0.1f)
+        {
+            return Vary(biome.Hedge[0], OnGround(at), 0.4f, 0.65f);
         }
 
         var decor = blooming ? Local(biome.Blooms, at, mixing: 0.1f) : terrain.Room(at) > 0 ? Any(biome.Cover) : biome.Cover[0];

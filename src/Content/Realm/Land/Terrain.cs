@@ -3,19 +3,27 @@ namespace Hearthmarch.Content.Realm.Land;
 /// <summary>The <see cref="Geography"/> with its edges roughened, as distances that can be read anywhere.</summary>
 internal sealed class Terrain
 {
-    /// <summary>How far open ground reaches beyond a road's edge and round a venue.</summary>
-    private const float Verge = 3.2f;
+    /// <summary>How far open ground reaches beyond a road's edge.</summary>
+    private const float Verge = 1.5f;
 
-    private readonly DistanceField _open = new(reach: 20, [.. Used.Select(stroke => stroke.Widened(Verge)), .. Geography.Meadows]);
+    /// <summary>How far it reaches round a venue.</summary>
+    private const float Margin = 2.3f;
+
+    private readonly DistanceField _open = new(
+        reach: 20,
+        [
+            .. Geography.Roads.Select(road => road.Widened(Verge)),
+            .. Geography.Venues.Select(venue => venue.Widened(Margin)),
+            .. Geography.Meadows,
+        ]);
+
     private readonly DistanceField _thickets = new(reach: 12, Geography.Thickets);
-    private readonly DistanceField _used = new(reach: 5, Used);
+    private readonly DistanceField _used = new(reach: 6, [.. Geography.Roads, .. Geography.Venues]);
     private readonly DistanceField _roads = new(reach: 3, [.. Geography.Roads, .. Geography.Yards]);
-    private readonly DistanceField _trampled = new(reach: 3, Geography.Battlegrounds.Select(at => Stroke.Disc(at, 3.4f)));
+    private readonly DistanceField _trampled = new(reach: 3, Geography.Battlegrounds.Select(at => Stroke.Disc(at, 4)));
     private readonly DistanceField _water = new(reach: 14, Geography.Waters);
     private readonly DistanceField _lava = new(reach: 14, Geography.LavaFlows);
     private readonly DistanceField _ice = new(reach: 14, Geography.FrozenLakes);
-
-    private static IEnumerable<Stroke> Used => Geography.Roads.Concat(Geography.Venues);
 
     /// <summary>Smooth noise of about -1 to 1, whose bumps are so many units wide.</summary>
     public static float Wave(Vector3 at, float width, int seed) =>
@@ -27,11 +35,11 @@ internal sealed class Terrain
     /// <summary>Whether something so tall would stand between the play camera and a road or venue.</summary>
     public bool WouldHide(Vector3 at, float height, float radius)
     {
-        const float HiddenPerHeight = 0.85f;
+        const float HiddenPerHeight = 0.85f, Overlap = 0.7f;
         var reach = height * HiddenPerHeight;
         for (var behind = reach; behind > 0; behind--)
         {
-            if (Room(at + Vector3.UnitZ * behind) < radius * (1 - behind / reach))
+            if (Room(at + Vector3.UnitZ * behind) < radius * (1 - behind / reach) - Overlap)
             {
                 return true;
             }
@@ -52,10 +60,10 @@ internal sealed class Terrain
 
     /// <summary>To the edge of a patch of other ground: clover, leaf mould, soot, or a camp's trampled earth.</summary>
     public float Patch(Vector3 at) =>
-        MathF.Min(1.3f - 2.5f * Wave(at, 7.5f, seed: 3), _trampled[at]) + 0.45f * Wave(at, 2.3f, seed: 4);
+        MathF.Min(MathF.Max(1.1f - 2.5f * Wave(at, 7.5f, seed: 3), -0.5f), _trampled[at]) + 0.45f * Wave(at, 2.3f, seed: 4);
 
     /// <summary>How deep in the wilderness; negative on open ground.</summary>
-    public float Wild(Vector3 at) => MathF.Max(_open[at], -_thickets[at]) + 0.7f * Wave(at, 5, seed: 5);
+    public float Wild(Vector3 at) => MathF.Max(_open[at], -_thickets[at]) + 0.5f * Wave(at, 4.3f, seed: 5);
 
     /// <summary>How far behind the foot of the first cliff. Woods lie before it near home; further out the rock comes close.</summary>
     public float Inland(Vector3 at)
@@ -63,7 +71,8 @@ internal sealed class Terrain
         var wild = Wild(at);
         var woods = Biomes.At(at).Mix(static biome => biome.WoodsDepth) * (1 + 0.8f * Wave(at, 17, seed: 6));
         var crags = Wave(at, 9, seed: 7) * Math.Clamp(wild - 2, 0, 8) * 0.45f;
-        return MathF.Min(wild - 0.1f - MathF.Max(woods - crags, 0) + MathF.Max(crags - woods, 0), 1.5f * (Shore(at) - 1.1f));
+        var fromShore = 1.5f * (Shore(at) - 1.2f) + 0.5f * Wave(at, 3.4f, seed: 14);
+        return MathF.Min(wild - 0.1f - woods + crags, fromShore);
     }
 
     /// <summary>How deep in what nobody can walk on; negative where one can. The crossings' gaps count as walkable.</summary>

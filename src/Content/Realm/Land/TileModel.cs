@@ -3,12 +3,12 @@ namespace Hearthmarch.Content.Realm.Land;
 /// <summary>A tile's ground and scenery, merged into one mesh for each material.</summary>
 internal sealed class TileModel
 {
-    public TileModel(Terrain terrain, Furnishing furnishing, Tile tile)
+    public TileModel(Terrain terrain, Furnishing furnishing, IEnumerable<Border> borders, Tile tile)
     {
         MeshBuilder flat = new(), upright = new(), water = new();
         new GroundPainter(terrain, flat, upright, water).Paint(tile);
         var placed = furnishing.Placements.Where(placement => Tile.At(placement.At) == tile);
-        foreach (var (decor, at, yaw, scale, shade) in placed.Concat(new Scatter(terrain, furnishing, tile).Strew()))
+        foreach (var (decor, at, yaw, scale, shade) in placed.Concat(new Scatter(terrain, furnishing, borders, tile).Strew()))
         {
             (decor.CastsShadow ? upright : flat).Add(decor.Mesh, at, new(0, yaw, 0), new(scale), Color.White.Shaded(shade));
         }
