@@ -53,6 +53,15 @@ internal static class Plants
         }
     });
 
+    public static readonly Decor Thorns = new(0.6f, mesh =>
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var tip = NaturalShapes.Spread(i, 8, 1) with { Y = 1.4f - 0.12f * i };
+            mesh.Stem(Color.Hex(0xB2343C).Shaded(1.15f - 0.07f * i), tip.Flat() * 0.25f, tip, 0.24f, 0, sides: 3);
+        }
+    });
+
     public static readonly Decor Reeds = new(0, mesh =>
     {
         using var wind = InWind(mesh);
@@ -121,7 +130,7 @@ internal static class Plants
     private static Decor Shrub(Color leaves, Color? dots = null) => new(0.7f, mesh =>
     {
         using var wind = mesh.Swaying(point => MathF.Max(point.Y, 0) * SwayPerHeight / 4);
-        mesh.Clump(leaves, 0.8f, new(0, 0.45f, 0), seed: 4);
+        mesh.Crag([(0.85f, 0, leaves), (0.68f, 0.85f, leaves.Shaded(1.1f)), (0, 1.15f, leaves.Shaded(1.1f))], 6, 0.1f, seed: 4);
         mesh.Hump(leaves, leaves.Shaded(1.15f), 0.55f, 0.7f, new(0.75f, 0, -0.2f));
         for (var i = 0; dots is { } color && i < 5; i++)
         {
@@ -136,7 +145,7 @@ internal static class Plants
             using var place = mesh.Place(new(0.42f * i, 0, -0.2f * i), scale: new(1 - 0.35f * i));
             mesh.Stem(Cream, default, new(0, 0.35f, 0), 0.11f, 0.09f, sides: 3);
             using var shine = mesh.Glowing(glow);
-            mesh.Stem(cap, new(0, 0.33f, 0), new(0, 0.55f, 0), 0.3f, 0, sides: 6);
+            mesh.Stem(cap, new(0, 0.33f, 0), new(0, 0.55f, 0), 0.3f, 0, sides: 5);
         }
     });
 

@@ -60,7 +60,18 @@ internal static class Rocks
 
     public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f)) { SmokeHeight = 0.8f };
 
-    public static readonly Decor Volcano = new(3.6f, mesh => Crater(mesh, radius: 4.2f, height: 3.6f)) { SmokeHeight = 3.3f };
+    public static readonly Decor Volcano = new(3.6f, mesh =>
+    {
+        Crater(mesh, radius: 4.2f, height: 3.6f);
+        using var glow = mesh.Glowing();
+        for (var i = 0; i < 4; i++)
+        {
+            using var flank = mesh.Place(turn: new(0, 125 + i * 80, 0));
+            mesh.Stem(HotLava.Towards(Lava, 0.5f), new(0, 3.4f, 1.25f), new(0.2f, 1.5f, 2.4f), 0.36f, 0.3f);
+            mesh.Stem(Lava, new(0.2f, 1.6f, 2.35f), new(-0.1f, i % 2 * 0.8f - 0.5f, 4.1f - i % 2 * 0.7f), 0.3f, 0.1f);
+        }
+    })
+    { SmokeHeight = 3.3f };
 
     /// <summary>Flat stones trodden into a road.</summary>
     public static Decor Cobbles(Color color) => new(0, mesh => mesh
@@ -69,7 +80,7 @@ internal static class Rocks
 
     private static Decor Boulders(Color side, Color top) => new(0.8f, mesh => mesh
         .Hump(side, top, 0.85f, 1, seed: 2)
-        .Hump(side.Shaded(0.92f), top, 0.45f, 0.5f, new(0.85f, 0, -0.35f), seed: 3));
+        .Crag([(0.5f, 0, side), (0, 0.45f, side)], 5, 0.25f, seed: 3, new(0.85f, 0, -0.35f)));
 
     private static Decor Gravel(Color color) => new(0, mesh => mesh
         .Crag([(0.28f, 0, color), (0, 0.22f, color)], 5, 0.25f)
@@ -83,7 +94,7 @@ internal static class Rocks
             using var lean = mesh.Place(new(0, -0.1f, 0), new(i == 0 ? 5 : 34, i * 125, 0), new(size * (1 - 0.15f * i)));
             var shoulder = Shapes.Circle(0.42f, 1.5f, 4);
             mesh.Band(color.Shaded(0.88f), Shapes.Circle(0.3f, 0, 4), shoulder);
-            mesh.Band(color.Towards(Color.White, 0.45f), shoulder, Shapes.Circle(0, 2.2f, 4));
+            mesh.Band(color.Towards(Color.White, 0.25f), shoulder, Shapes.Circle(0, 2.2f, 4));
         }
     });
 

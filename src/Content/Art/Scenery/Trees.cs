@@ -24,6 +24,7 @@ internal static class Trees
     public static readonly Decor Larch = Conifer(Color.Hex(0x6B8F3E), tiers: 3);
     public static readonly Decor SnowyPine = Conifer(Color.Hex(0x2F7D78), tiers: 3, snow: Rocks.Snow);
     public static readonly Decor SnowyFir = Conifer(Color.Hex(0x3B6C93), tiers: 4, snow: Rocks.Snow);
+    public static readonly Decor Sapling = new(0.6f, mesh => mesh.Add(SnowyPine.Mesh, scale: new(0.5f, 0.42f, 0.5f)));
     public static readonly Decor Burnt = Bare(Charred, tips: Charred);
     public static readonly Decor Smouldering = Bare(Charred, tips: Ember);
     public static readonly Decor Frosted = Bare(Color.Hex(0x6F7FA8), tips: Color.Hex(0xC9F1FF));
@@ -32,7 +33,7 @@ internal static class Trees
     {
         var leaves = Color.Hex(0x35924A);
         using var wind = InWind(mesh);
-        mesh.Crag([(1, 0, Bark.Shaded(0.85f)), (0.5f, 0.6f, Bark), (0.5f, 3, Bark)], 5, 0.2f);
+        mesh.Stem(Bark, default, new(0, 3.2f, 0), 0.75f, 0.3f, sides: 5);
         mesh.Clump(leaves, 1.9f, new(0, 4.2f, 0), seed: 1, sides: 7);
         mesh.Clump(leaves.Shaded(0.88f), 1.25f, new(1.4f, 3.2f, -0.4f), seed: 2, sides: 5);
         mesh.Clump(leaves.Shaded(1.12f), 1.2f, new(-1.3f, 3.4f, 0.5f), seed: 3, sides: 5);
@@ -44,7 +45,7 @@ internal static class Trees
     {
         var crown = new Vector3(0, 2.7f, 0);
         using var wind = InWind(mesh);
-        mesh.Stem(Bark, default, crown, 0.34f, 0.16f);
+        mesh.Stem(Bark, default, crown * 1.3f, 0.38f, 0);
         mesh.Clump(leaves, 1.45f, crown, seed, sides: 7);
         mesh.Clump(leaves.Shaded(0.92f), 0.85f, new(1.05f, 2, -0.3f), seed + 1, sides: 5);
         for (var i = 0; fruit is { } color && i < 7; i++)
@@ -65,13 +66,13 @@ internal static class Trees
     private static Decor Conifer(Color needles, int tiers, Color? snow = null) => new(0.6f, mesh =>
     {
         using var wind = InWind(mesh);
-        mesh.Stem(Bark, default, new(0, 1.1f, 0), 0.28f, 0.22f);
+        mesh.Stem(Bark, default, new(0, 3, 0), 0.32f, 0);
         for (var tier = 0; tier < tiers; tier++)
         {
             var radius = float.Lerp(1.2f + 0.12f * tiers, 0.8f, tier / (tiers - 1f));
             var color = needles.Shaded(0.9f + 0.09f * tier);
             var at = new Vector3(0, 0.8f + 0.95f * tier, 0);
-            mesh.Crag([(radius, 0, color), (0, 1.85f, color)], 7, 0.08f, tier, at);
+            mesh.Crag([(radius, 0, color), (0, 1.85f, color)], snow == null ? 7 : 5, 0.08f, tier, at);
             if (snow is { } white)
             {
                 SnowCap(mesh, white, radius, at);
@@ -83,7 +84,7 @@ internal static class Trees
     private static void SnowCap(MeshBuilder mesh, Color snow, float radius, Vector3 at)
     {
         var edge = Shapes.Circle(radius, 0, 10)
-            .Select((corner, i) => Vector3.Lerp(corner * 1.1f, Vector3.UnitY * 1.95f, i % 2 == 0 ? 0.1f : 0.36f));
+            .Select((corner, i) => Vector3.Lerp(corner * 1.06f, Vector3.UnitY * 1.95f, i % 2 == 0 ? 0.1f : 0.36f));
         using var place = mesh.Place(at);
         mesh.Band(snow, [.. edge], Shapes.Circle(0, 1.95f, 10));
     }

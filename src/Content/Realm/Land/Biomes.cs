@@ -43,8 +43,8 @@ internal static class Biomes
         Road = Color.Hex(0xC5A36F),
         Cliff = Color.Hex(0x84909C),
         WoodsDepth = 8,
-        WoodsDensity = 1,
-        Woods = [Oak, Elder, Pine, Fir, Fir, Spruce, Spruce, Elder],
+        WoodsDensity = 0.85f,
+        Woods = [Lime, Oak, Elder, Pine, Fir, Fir, Spruce, Spruce, GiantToadstool, Spruce],
         Hedge = [Bramble, Bramble, Bramble, BerryBush, MossyBoulder, MossyBoulder, Stump],
         Loners = [GiantToadstool, GiantToadstool, GiantVioletCap, FallenTrunk, Elder, Spruce, Fir, Fir],
         Cover = [ForestGrass, ForestGrass, ForestGrass, ForestGrass, Fern, Fern, Toadstools, Pebbles],
@@ -62,7 +62,7 @@ internal static class Biomes
         Patch = Color.Hex(0xC99A50),
         Road = Color.Hex(0xDFCBA0),
         Cliff = Color.Hex(0xB3A398),
-        WoodsDepth = 2.2f,
+        WoodsDepth = 1.6f,
         WoodsDensity = 0.8f,
         Woods = [Maple, Maple, Beech, GoldenBirch, Larch, Larch],
         Mountains = [Tor],
@@ -83,11 +83,11 @@ internal static class Biomes
         Patch = Color.Hex(0x9A6A5C),
         Road = Color.Hex(0xB39C90),
         Cliff = Color.Hex(0x4E4050),
-        WoodsDepth = 0.7f,
-        WoodsDensity = 0.6f,
-        Woods = [Columns, Fangs, Burnt, Smouldering, Burnt, Vent, FireCrystals],
+        WoodsDepth = 0.25f,
+        WoodsDensity = 0.8f,
+        Woods = [Columns, Fangs, Burnt, Smouldering, Smouldering, Vent, FireCrystals],
         Mountains = [BlackPeak, BlackPeak, Volcano],
-        Hedge = [Cinder, Cinder, Cinder, Cinder, Vent],
+        Hedge = [Cinder, Cinder, Cinder, Thorns, Thorns, FireCrystals, Vent],
         Loners = [Smouldering, Burnt, Ribcage, FireCrystals, Vent, Columns],
         Cover = [ScorchedGrass, ScorchedGrass, ScorchedGrass, ScorchedGrass, Clinker, Clinker, Clinker, Fissure, Fissure, Bones],
         Blooms = [EmberShards, Fissure, EmberShards, Clinker],
@@ -104,11 +104,11 @@ internal static class Biomes
         Patch = Color.Hex(0xA9D0EE),
         Road = Color.Hex(0x97A9CB),
         Cliff = Slate,
-        WoodsDepth = 1.5f,
+        WoodsDepth = 0.7f,
         WoodsDensity = 0.7f,
         Woods = [IceSpire, Frosted, SnowyPine, SnowyPine, SnowyFir, SnowyFir, SnowyFir],
         Mountains = [Peak],
-        Hedge = [SnowyBoulder, SnowyBoulder, SnowyBoulder, IceCrystals],
+        Hedge = [SnowyBoulder, SnowyBoulder, SnowyBoulder, Sapling, Sapling, IceCrystals],
         Loners = [SnowyPine, SnowyPine, SnowyFir, IceCrystals, Frosted],
         Cover = [FrozenGrass, FrozenGrass, FrostPebbles, Drift],
         Blooms = [IceShards, Winterberries, IceShards],
@@ -138,9 +138,9 @@ internal static class Biomes
     /// <summary>The distance from the castle, held back where a ring cannot be walked, so that the one before it goes on.</summary>
     public static float Remoteness(Vector3 at)
     {
-        const float AmidForest = 38, AmidHighlands = 55, AmidAsh = 73, SnowRetreat = 13, Steepness = 1.6f;
+        const float AmidForest = 38, AmidHighlands = 55, AmidAsh = 73, SnowRetreat = 13, Steepness = 2.6f;
         var distance = at.FlatDistanceTo(Sites.Castle);
-        var northOfRiverOrEast = MathF.Max(at.Z - 32, at.X - 35);
+        var northOfRiverOrEast = MathF.Max(at.Z - 35, at.X - 37);
         var northOrNorthEast = MathF.Max(at.Z - 48, MathF.Max(at.X + at.Z - 56, at.X - 66));
         var scorched = MathF.Max(Scalar.SmoothStep(32, 20, at.X), Scalar.SmoothStep(17, 8, at.FlatDistanceTo(Sites.DemonLair)) / 2);
 

@@ -6,8 +6,8 @@ namespace Hearthmarch.Content.Realm.Land;
 internal static class Geography
 {
     private const float Highway = 1.8f;
-    private const float Lane = 1.35f;
-    private const float Trail = 0.95f;
+    private const float Lane = 1.45f;
+    private const float Trail = 1.3f;
     private const float Channel = Crossing.Span / 2;
 
     /// <summary>The land reaches further than any camera sees from where the hero can stand.</summary>
@@ -58,6 +58,7 @@ internal static class Geography
     [
         Disc(Sites.Castle, 24),
         Line(2.6f, (24, 27), (18, 30), (12, 30.5f), (8, 26), (4, 24)),
+        Disc(13, -23, 3.5f),
         Line(2.6f, (-18, 21), (-17, 28)),
         Line(4, (22, -2), (26, 0), (25, 6)),
         Line(2.6f, (0, -31), (4, -36), (3, -41)),
@@ -102,7 +103,6 @@ internal static class Geography
             (44, 52, Channel), (43.5f, 48.5f, 2.6f)),
         Swelling((-12, 83, 2), (-4, 82, 3.2f), (4, 82.5f, 2.4f), (9, 81, 1.5f)),
         Swelling((-43, 73, 3.5f), (-48, 68, 2.5f), (-52, 60, 1.5f)),
-        Swelling((66.5f, 47.5f, 2.1f), (68, 46, 2.1f)),
         Swelling((73, 3, 2.5f), (70, -3, 3.5f), (74, -9, 2)),
     ];
 

@@ -12,7 +12,7 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
     private const int CellsAcross = 6;
     private const float BorderStrip = 0.8f;
     private const float PatchRim = 1.1f;
-    private const float RoadRim = 0.3f;
+    private const float RoadRim = 0.25f;
     private const float FullDepth = 2.8f;
 
     /// <summary>How far up a cliff the ground above hangs over it.</summary>
@@ -30,8 +30,7 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
                 points[x, z] = Measure(terrain, (Geography.SouthWest + cell * (Tile.Size / CellsAcross)).OnGround());
                 if (x > 0 && z > 0)
                 {
-                    Paint([points[x - 1, z - 1], points[x - 1, z], points[x, z]]);
-                    Paint([points[x - 1, z - 1], points[x, z], points[x, z - 1]]);
+                    PaintCell(points[x - 1, z - 1], points[x - 1, z], points[x, z], points[x, z - 1]);
                 }
             }
         }
@@ -49,6 +48,18 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
 
     private static float Height(GroundPoint point) =>
         Terraces.Height(point.Inland) + Liquid.Level * Scalar.Clamp01(-point.Shore / Liquid.BankWidth);
+
+    /// <summary>Splits along the shorter diagonal, so that no edge is long enough to leap a road.</summary>
+    private void PaintCell(GroundPoint a, GroundPoint b, GroundPoint c, GroundPoint d)
+    {
+        if (a.At.DistanceTo(c.At) > b.At.DistanceTo(d.At))
+        {
+            (a, b, c, d) = (b, c, d, a);
+        }
+
+        Paint([a, b, c]);
+        Paint([a, c, d]);
+    }
 
     private void Paint(GroundPoint[] piece)
     {

@@ -6,7 +6,7 @@ namespace Hearthmarch.Content.Realm.Land;
 internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerable<Border> borders, Tile tile)
 {
     private const int TreesAcross = 4;
-    private const float HedgeSpacing = 1.35f;
+    private const float HedgeSpacing = 1.5f;
     private const int CoverAcross = 7;
     private const float CoverDensity = 0.36f;
 
@@ -80,18 +80,18 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
         var biome = Biomes.At(at).Pick(Roll());
         if (terrain.Wild(at) > 0.45f && Roll() < biome.WoodsDensity * Thinning && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
         {
-            var tree = Vary(Local(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.8f, 1.2f);
+            var tree = Vary(Local(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.72f, 1.12f);
             var sapling = tree with { Scale = 0.6f };
             _large.Add(!Hides(tree) ? tree : !Hides(sapling) ? sapling : tree with { Decor = Any(biome.Hedge) });
         }
     }
 
-    /// <summary>Shows where open ground ends, unless a cliff does.</summary>
+    /// <summary>Shows where open ground ends, unless a cliff or a bank does.</summary>
     private void PlantHedge(Vector3 at)
     {
-        if (terrain.Inland(at) < 0.1f && terrain.Wild(at) > 0 && IsFree(at, 0.3f))
+        if (terrain.Inland(at) < -0.05f && terrain.Wild(at) > 0 && terrain.Shore(at) > 1 && IsFree(at, 0.3f))
         {
-            _large.Add(Vary(Any(Biomes.At(at).Pick(Roll()).Hedge), at, 0.7f, 1.15f));
+            _large.Add(Vary(Any(Biomes.At(at).Pick(Roll()).Hedge), at, 0.6f, 1.15f));
         }
     }
 
@@ -110,7 +110,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
         }
 
         var blooming = Terrain.Wave(at, 4.5f, seed: 10) > 0.45f && terrain.Room(at) > 0;
-        var density = terrain.Wild(at) > 2 ? CoverDensity * (1.2f - biome.WoodsDensity) : blooming ? 0.8f : CoverDensity;
+        var density = terrain.Wild(at) > 2 ? CoverDensity * (1 - biome.WoodsDensity) : blooming ? 0.8f : CoverDensity;
         if (Roll() > density || !IsFree(at, 0.3f) || !Terraces.IsLevel(terrain.Inland(at), 0.6f))
         {
             return null;

@@ -69,10 +69,10 @@ internal sealed class Terrain
     public float Inland(Vector3 at)
     {
         var wild = Wild(at);
-        var woods = Biomes.At(at).Mix(static biome => biome.WoodsDepth) * (1 + 0.8f * Wave(at, 17, seed: 6));
+        var woods = Biomes.At(at).Mix(static biome => biome.WoodsDepth) * MathF.Max(1 + 1.2f * Wave(at, 17, seed: 6), 0);
         var crags = Wave(at, 9, seed: 7) * Math.Clamp(wild - 2, 0, 8) * 0.45f;
         var fromShore = 1.5f * (Shore(at) - 1.2f) + 0.5f * Wave(at, 3.4f, seed: 14);
-        return MathF.Min(wild - 0.1f - woods + crags, fromShore);
+        return MathF.Min(wild - woods + crags, fromShore);
     }
 
     /// <summary>How deep in what nobody can walk on; negative where one can. The crossings' gaps count as walkable.</summary>

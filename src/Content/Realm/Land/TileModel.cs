@@ -14,7 +14,7 @@ internal sealed class TileModel
         }
 
         (MeshBuilder Builder, Material Material)[] parts = [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water)];
-        Slots = [.. parts.Where(part => !part.Builder.IsEmpty).Select(part => (part.Builder.Build(), part.Material))];
+        Slots = [.. parts.Where(part => !part.Builder.IsEmpty).Select(part => (part.Builder.Build().WithoutBackfaces(), part.Material))];
         Bounds = Bounds.FromCorners(
             Slots.Select(slot => slot.Mesh.Bounds.Min).Aggregate(Vector3.Min),
             Slots.Select(slot => slot.Mesh.Bounds.Max).Aggregate(Vector3.Max));
