@@ -11,7 +11,8 @@ internal static class WorldLabels
 {
     private const float BadgeSide = 38;
     private const float BossBadgeSide = 50;
-    private const float TagHeight = 44;
+    private const float SignHeight = 27;
+    private const float TagHeight = 40;
     private const float IconSide = 46;
 
     private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
@@ -23,7 +24,7 @@ internal static class WorldLabels
     public static SceneObject BossMight(Vector3 at, string name)
     {
         var label = MightBar(at, Tones.Red, width: 250, BossBadgeSide);
-        label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 41), 19);
+        label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 43), 19);
         return label;
     }
 
@@ -40,7 +41,7 @@ internal static class WorldLabels
     public static SceneObject CarriedChests(Vector3 at)
     {
         var label = Pin("Carried chests", at);
-        var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 8));
+        var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 7));
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
         var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);
         label.Add(new TreasureCarrierUi { _treasuresText = count });
@@ -51,7 +52,7 @@ internal static class WorldLabels
     public static SceneObject SquadReward(Vector3 at, bool boss = false)
     {
         var label = Pin("Reward", at);
-        var place = boss ? Overhead.Moved(BossBadgeSide / 2, 64) : Overhead.Moved(14, BadgeSide - 8);
+        var place = boss ? Overhead.Moved(BossBadgeSide / 2, 66) : Overhead.Moved(14, BadgeSide - 7);
         label.Add(new SquadRewardUi { _rewardText = label.Heading("", place, 20) });
         return label;
     }
@@ -96,8 +97,8 @@ internal static class WorldLabels
     public static SceneObject NameSign(string name, Vector3 at)
     {
         var label = Pin("Name", at);
-        label.Box("Sign", Place.Top.Sized(240, 27))
-            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Dusk });
+        label.Box("Sign", Place.Top.Sized(240, SignHeight))
+            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Glass });
         return label;
     }
 
@@ -115,7 +116,7 @@ internal static class WorldLabels
         {
             _mainCanvasGroup = label.Add(new CanvasGroup()),
             _useSlider = true,
-            _slider = Gauge(row, Place.Right.Sized(width - tuck, MathF.Round(badgeSide * 0.53f)), color),
+            _slider = Gauge(row, Place.Right.Sized(width - tuck, MathF.Round(badgeSide * 0.58f)), color),
             _levelText = row.Badge(Panels.Disc(color), Place.Left.Sized(badgeSide), badgeSide / 2),
         });
         return label;
@@ -133,8 +134,13 @@ internal static class WorldLabels
     private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> keeper)
     {
         var label = NameSign(caption, at);
-        var price = label.Box("Price", Place.Top.Sized(150, TagHeight).Moved(0, -24))
-            .Add(new Label { FontSize = 24, Outline = Palette.Ink, Sprites = Icons.Inline });
+        var price = label.Box("Price", Place.Top.Sized(150, TagHeight).Moved(0, -SignHeight + Panels.Rim)).Add(new Label
+        {
+            FontSize = 22,
+            Color = Palette.Ink,
+            Sprites = Icons.Inline,
+            Plate = Panels.Button(Palette.Panel),
+        });
         label.Add(keeper(price));
         return label;
     }

@@ -28,7 +28,7 @@ internal static class Boxes
     {
         var track = parent.Box("Bar", place).Backed(Sprite.Pill, Palette.Ink);
         track.Picture(Sprite.Pill, Place.Fill.Inset(Panels.Rim), Tones.Slate);
-        return track.Box("Fill", Place.Fill.Inset(Panels.Rim)).Add(new Slider { Color = color });
+        return track.Box("Fill", Place.Fill.Inset(Panels.Rim)).Add(new Slider { Sprite = Panels.Filling, Color = color });
     }
 
     /// <summary>A number on an icon or a disc.</summary>

@@ -24,6 +24,11 @@ internal static class Panels
     /// <summary>White, to be tinted: a hollow in a card.</summary>
     public static Sprite Well { get; } = Sprite.Rounded(16);
 
+    /// <summary>White, to be tinted: the filling of a bar, shaded along its underside.</summary>
+    public static Sprite Filling { get; } = Stretching(Side / 2 - 1, string.Concat(
+        Plate(0, 0, Side, Side / 2, Color.White.Shaded(0.78f)),
+        Plate(Rim, 0, Side * 0.72f, Side * 0.36f, Color.White)));
+
     /// <summary>Rounds the corners of a picture that lies on a card.</summary>
     public static Sprite Frame { get; } = Stretching(FrameRadius + Rim, FormattableString.Invariant($"""
         {Outline(-Rim, FrameRadius + 2 * Rim, Palette.Panel, 4 * Rim)}

@@ -4,19 +4,22 @@ using SkiaSharp;
 namespace Hearthmarch.Desktop.UI;
 
 /// <summary>
-/// One texture that pictures are painted into, shelf by shelf. Nothing is ever taken out: when it overflows, its owner
-/// empties it and paints again what the frame needs, which sheds all that was left from other sizes and screens.
+/// One texture that pictures are painted into, shelf by shelf. Nothing is ever taken out: when it overflows, it is
+/// emptied and the frame is painted again, which sheds all that was left from other sizes and screens.
 /// </summary>
 internal sealed class Atlas
 {
     private const int FirstSide = 2048;
     private const int LargestSide = 8192;
+    private const float FullestStart = 0.75f;
 
     /// <summary>Clear pixels round each picture, so that filtering picks up nothing of its neighbours.</summary>
     private const int Gutter = 1;
 
     private readonly GpuTexture _texture;
     private readonly List<Shelf> _shelves = [];
+    private int _side;
+    private bool _hasOverflowed;
 
     public Atlas(GpuTexture texture)
     {
@@ -27,27 +30,24 @@ internal sealed class Atlas
     /// <summary>Raised when all regions handed out so far have become void.</summary>
     public event Action? Emptied;
 
-    public int Side { get; private set; }
-
-    /// <summary>Whether a picture has found no room since the atlas was last emptied.</summary>
-    public bool HasOverflowed { get; private set; }
-
-    /// <summary>Whether it is more than half full and could be larger.</summary>
-    public bool ShouldGrow => Side < LargestSide && (HasOverflowed || UsedHeight > Side / 2);
-
     /// <summary>A region that is white wherever it is sampled.</summary>
     public Region White { get; private set; }
 
     private int UsedHeight => _shelves.Sum(shelf => shelf.Height);
 
-    public void Empty(int side)
+    /// <summary>Runs a frame's painting, and runs it again on an emptied atlas if its pictures did not all find room.</summary>
+    public void Serve(Action paintFrame)
     {
-        (Side, HasOverflowed) = (side, false);
-        _shelves.Clear();
-        _texture.Fill(new PixelSize(side, side));
-        var middle = Paint(1, 1, static canvas => canvas.Clear(SKColors.White)).Texels.Center;
-        White = new Region(new Rect(middle, middle), Vector2.One);
-        Emptied?.Invoke();
+        paintFrame();
+        var isCramped = _hasOverflowed;
+        for (var side = FirstSide; isCramped && side <= LargestSide; side *= 2)
+        {
+            Empty(side);
+            paintFrame();
+
+            // An atlas that one frame nearly fills would soon overflow again.
+            isCramped = _hasOverflowed || UsedHeight > side * FullestStart;
+        }
     }
 
     /// <summary>Makes room for a picture and has it painted, y down.</summary>
@@ -56,7 +56,7 @@ internal sealed class Atlas
         var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
         if (Reserve(outerWidth, outerHeight) is not var (x, y))
         {
-            HasOverflowed = true;
+            _hasOverflowed = true;
             return default;
         }
 
@@ -69,19 +69,29 @@ internal sealed class Atlas
         _texture.Patch(x, y, new PixelSize(outerWidth, outerHeight), bitmap.GetPixelSpan());
 
         var bottomLeft = new Vector2(x + Gutter, y + Gutter + height);
-        return new Region(new Rect(bottomLeft / Side, (bottomLeft + new Vector2(width, -height)) / Side), new(width, height));
+        return new Region(new Rect(bottomLeft / _side, (bottomLeft + new Vector2(width, -height)) / _side), new(width, height));
+    }
+
+    private void Empty(int side)
+    {
+        (_side, _hasOverflowed) = (side, false);
+        _shelves.Clear();
+        _texture.Fill(new PixelSize(side, side));
+        var middle = Paint(1, 1, static canvas => canvas.Clear(SKColors.White)).Texels.Center;
+        White = new Region(new Rect(middle, middle), Vector2.One);
+        Emptied?.Invoke();
     }
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        // Heights come in steps of about a quarter, so that pictures of similar height share a shelf.
-        var step = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        var shelfHeight = (height + step - 1) / step * step;
-        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        var shelf = _shelves
+            .Where(shelf => shelf.Height >= height && shelf.Height <= 2 * height && shelf.Used + width <= _side)
+            .MinBy(shelf => shelf.Height);
         if (shelf == null)
         {
-            var y = UsedHeight;
-            if (y + shelfHeight > Side || width > Side)
+            // A little headroom lets slightly taller pictures share the shelf.
+            var (y, shelfHeight) = (UsedHeight, (int)(height * 1.125f));
+            if (y + shelfHeight > _side || width > _side)
             {
                 return null;
             }

@@ -16,6 +16,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly SpriteBaker _sprites;
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
+    private readonly Action _paint;
     private readonly Typeface _typeface = new();
     private readonly UiDrawList _list = new();
     private readonly UiBatch _batch = new();
@@ -23,7 +24,7 @@ internal sealed class UiRenderer : IDisposable
     /// <param name="textureOf">Gives the OpenGL texture that holds a camera's picture.</param>
     public UiRenderer(GL gl, Func<RenderTexture, uint> textureOf)
     {
-        (_gl, _textureOf) = (gl, textureOf);
+        (_gl, _textureOf, _paint) = (gl, textureOf, Paint);
         _program = new ShaderProgram(gl, "ui.vert", "ui.frag");
         _vertices = new GpuBuffer(gl, BufferUsageARB.StreamDraw);
         _layout = new VertexLayout(gl).PerVertex(_vertices, UiVertex.Fields);
@@ -38,21 +39,7 @@ internal sealed class UiRenderer : IDisposable
     public void Prepare(World world)
     {
         _list.Collect(world);
-        Paint();
-        if (!_atlas.HasOverflowed)
-        {
-            return;
-        }
-
-        _atlas.Empty(_atlas.Side);
-        Paint();
-
-        // An atlas that one frame nearly fills would soon overflow again.
-        while (_atlas.ShouldGrow)
-        {
-            _atlas.Empty(2 * _atlas.Side);
-            Paint();
-        }
+        _atlas.Serve(_paint);
     }
 
     public void Draw(PixelSize screen)
