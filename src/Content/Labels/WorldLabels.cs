@@ -33,7 +33,8 @@ internal static class WorldLabels
     {
         var label = Pin("Health", at);
         var place = Place.Bottom.Sized(64, 16);
-        label.Add(new HealthBarUi { _healthSlider = Gauge(label, place, Palette.Confirm), _healthText = label.Heading("", place, 13) });
+        var bar = Gauge(label, place, Palette.Confirm);
+        label.Add(new HealthBarUi { _healthSlider = bar, _healthText = label.Heading("", place, 13) });
         return label;
     }
 

@@ -37,7 +37,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
         _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, x, y, (uint)size.Width, (uint)size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

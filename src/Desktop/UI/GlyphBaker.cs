@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hearthmarch.Desktop.UI;
 
-/// <summary>Paints letters into the atlas, in white, for the pixel size and the place between pixels that they are drawn at.</summary>
+/// <summary>Paints letters into the atlas, in white, for their pixel size and their place between pixels.</summary>
 internal sealed class GlyphBaker
 {
     /// <summary>What a heavy letter gains on each side, in ems.</summary>

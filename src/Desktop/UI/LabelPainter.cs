@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Hearthmarch.Desktop.UI;
 
-/// <summary>Turns labels into triangles: the plate, every rim, then letters and sprites, so that no rim covers a letter.</summary>
+/// <summary>Turns labels into triangles: the plate, every rim, then letters and sprites, which no rim may cover.</summary>
 internal sealed class LabelPainter(UiBatch batch, Typeface typeface, GlyphBaker glyphs, ImagePainter images)
 {
     /// <summary>Text that shrinks to fit may have any size; steps keep the number of bakes down.</summary>

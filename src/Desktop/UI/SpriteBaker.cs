@@ -16,7 +16,9 @@ internal sealed class SpriteBaker : IDisposable
             <linearGradient id="blend"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
           </defs>
           <rect width="9" height="9" rx="2" fill="url(#blend)"/>
-          <g clip-path="url(#clip)" transform="translate(1 1)" opacity=".5"><use href="#shape" stroke="#000" stroke-width="2"/></g>
+          <g clip-path="url(#clip)" transform="translate(1 1)" opacity=".5">
+            <use href="#shape" stroke="#000" stroke-width="2"/>
+          </g>
         </svg>
         """;
 
@@ -62,11 +64,12 @@ internal sealed class SpriteBaker : IDisposable
         }
     }
 
-    private Atlas.Region Paint(SKSvg drawing, Vector2 pixels, Vector2 scale) => _atlas.Paint((int)pixels.X, (int)pixels.Y, canvas =>
-    {
-        canvas.Scale(scale.X, scale.Y);
-        canvas.DrawPicture(drawing.Picture);
-    });
+    private Atlas.Region Paint(SKSvg drawing, Vector2 pixels, Vector2 scale) =>
+        _atlas.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(scale.X, scale.Y);
+            canvas.DrawPicture(drawing.Picture);
+        });
 
     /// <summary>Sprites with equal text share a drawing; the text is compared only the first time that a sprite is met.</summary>
     private (SKSvg Drawing, Vector2 Size) Read(Sprite sprite)

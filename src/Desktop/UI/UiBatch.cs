@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hearthmarch.Desktop.UI;
 
-/// <summary>A frame's triangles. All come from the atlas, and so make one draw call, until a camera's picture is among them.</summary>
+/// <summary>A frame's triangles. They make one draw call, unless a camera's picture is among them.</summary>
 internal sealed class UiBatch
 {
     private readonly List<UiVertex> _vertices = [];

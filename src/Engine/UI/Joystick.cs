@@ -75,7 +75,8 @@ public sealed class Joystick : UiElement, IPointerTarget
         }
 
         Knob.AnchoredPosition = Direction * Travel;
-        _presence = Scalar.MoveTowards(_presence, _isDragged || Direction != Vector2.Zero ? 1 : 0, World.Ui.DeltaTime / FadeSeconds);
+        var isInUse = _isDragged || Direction != Vector2.Zero;
+        _presence = Scalar.MoveTowards(_presence, isInUse ? 1 : 0, World.Ui.DeltaTime / FadeSeconds);
         _center = _isDragged || _presence > 0 ? _center : null;
     }
 

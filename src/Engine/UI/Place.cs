@@ -51,8 +51,13 @@ public readonly record struct Place(
     public Place Moved(float x, float y) => this with { Offset = Offset + new Vector2(x, y) };
 
     /// <summary>Stretched over the parent's width, less a margin on each side.</summary>
-    public Place Across(float margin = 0) =>
-        new(AnchorMin with { X = 0 }, AnchorMax with { X = 1 }, Pivot with { X = 0.5f }, Offset, Size with { X = -2 * margin }, Zoom);
+    public Place Across(float margin = 0) => this with
+    {
+        AnchorMin = AnchorMin with { X = 0 },
+        AnchorMax = AnchorMax with { X = 1 },
+        Pivot = Pivot with { X = 0.5f },
+        Size = Size with { X = -2 * margin },
+    };
 
     public Place Pivoted(float x, float y) => this with { Pivot = new(x, y) };
 

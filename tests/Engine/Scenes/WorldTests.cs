@@ -157,7 +157,8 @@ public sealed class WorldTests : IDisposable
         var walker = World.Add(new SceneObject("Walker") { new Interpolator(), new WorldCanvas(), new Label { Text = "Here" } });
         World.Add(new SceneObject("Camera") { new Camera(), new CameraDirector() });
         var view = _test.Add(new VirtualCamera { Follow = walker, FollowOffset = new(0, 0, -10) });
-        World.Add(new SceneObject("Screen") { new Canvas(), new Image(), new Button(), new Joystick { Knob = new(Place.Center) } });
+        var joystick = new Joystick { Knob = new(Place.Center) };
+        World.Add(new SceneObject("Screen") { new Canvas(), new Image(), new Button(), joystick });
         view.StartRoutine(Enumerable.Repeat(Wait.NextFrame, 1000));
         walker.TweenScale(2, 1000);
         World.Input.ReportMove(new(100, 100));

@@ -19,7 +19,7 @@ public sealed class CanvasTests : IDisposable
     {
         var inner = new UiRect(Place.Fill.Inset(10));
         var outer = new UiRect(Place.TopRight.Sized(200, 90).Moved(-20, -20)) { Portrait = Place.Bottom.Tall(90).Across(20) };
-        World.Add(new SceneObject("Screen") { new Canvas(), new SceneObject("Outer") { outer, new SceneObject("Inner") { inner } } });
+        World.Add(new SceneObject("Screen") { new Canvas(), outer, new SceneObject("Inner") { inner } });
 
         World.Display.Size = new(width, height);
         Assert.Equal(new Rect(new(left, bottom), new(right, top)), inner.ScreenRect);
