@@ -1,0 +1,90 @@
+using Hearthmarch.Playtest.Play;
+
+namespace Hearthmarch.Tests.Support;
+
+/// <summary>The shipped game, played through the pointer in game time. An error in its log fails the test.</summary>
+internal sealed class TestGame : IDisposable
+{
+    private const float Patience = 6;
+
+    private TestGame(Session session)
+    {
+        Session = session;
+        Mouse = new Mouse(session);
+        Walker = new Walker(session, Mouse);
+    }
+
+    public Session Session { get; }
+
+    public Mouse Mouse { get; }
+
+    public Walker Walker { get; }
+
+    public World World => Session.World;
+
+    public PlayerData Save => PlayerData.Instance;
+
+    public Character Hero => Session.Hero;
+
+    /// <summary>Starts with the tutorial over and the castle and its village built.</summary>
+    public static TestGame Start(Action<PlayerData>? prepare = null, int fps = 60, int seed = 1) => StartNew(
+        save =>
+        {
+            Saves.Settled(save);
+            prepare?.Invoke(save);
+        },
+        fps,
+        seed);
+
+    /// <summary>Starts as a new player.</summary>
+    public static TestGame StartNew(Action<PlayerData>? prepare = null, int fps = 60, int seed = 1) =>
+        new(new Session(seed, fps, prepare));
+
+    public T Find<T>()
+        where T : class => World.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    public bool IsShown<T>()
+        where T : UIViewWrapper => Find<T>().IsShown;
+
+    /// <summary>Whether a label that the player can see holds the text.</summary>
+    public bool Shows(string text) =>
+        World.All<Label>().Any(label => label.PlainText.Contains(text, StringComparison.Ordinal) && label.IsVisible);
+
+    public void Run(float seconds) => Session.Run(seconds);
+
+    public void RunUntil(Func<bool> condition, float seconds = Patience) =>
+        Assert.True(Session.RunUntil(condition, seconds), $"It did not happen within {seconds} s.");
+
+    public void Click(string button) => Assert.True(Mouse.Click(button, Patience), $"No '{button}' button could be clicked.");
+
+    public void PressBack()
+    {
+        World.Input.ReportBack();
+        Session.Step();
+    }
+
+    public void WalkTo(Vector3 goal, float near = 0.6f)
+    {
+        Assert.True(Walker.WalkTo(goal, near), $"The hero got to {Hero.Position}, not to {goal}.");
+        Run(0.2f);
+    }
+
+    /// <summary>Walks onto the pad or plot of the nearest place of a kind.</summary>
+    public void WalkTo<T>()
+        where T : Component => WalkTo(Zones.Of(World.All<T>().MinBy(place => place.Position.DistanceTo(Hero.Position))!));
+
+    /// <summary>Skips the march to a far place.</summary>
+    public void Teleport(Vector3 to)
+    {
+        Hero.Teleport(to, Quaternion.Identity);
+        Run(0.1f);
+    }
+
+    public void Restart() => Session.Restart();
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Assert.True(Session.Errors.Count == 0, string.Join('\n', Session.Errors.Take(3)));
+    }
+}

@@ -1,0 +1,93 @@
+using Hearthmarch.Content;
+
+namespace Hearthmarch.Playtest.Play;
+
+/// <summary>The shipped game with no display and a data folder of its own, stepped as fast as the machine goes.</summary>
+internal sealed class Session : IDisposable
+{
+    private const float LongestStart = 5;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
+    private readonly int _seed;
+    private int _starts;
+
+    /// <param name="prepare">Changes a new player's record before the game first starts from it.</param>
+    public Session(int seed = 1, int fps = 60, Action<PlayerData>? prepare = null)
+    {
+        _seed = seed;
+        FrameLength = 1f / fps;
+        if (prepare != null)
+        {
+            var record = new PlayerData();
+            prepare(record);
+            File.WriteAllBytes(SavePath, record.GetBinaryData());
+        }
+
+        Start();
+    }
+
+    /// <summary>Raised for each restart's new world, before its first frame.</summary>
+    public event Action<World>? Restarted;
+
+    public World World { get; private set; } = null!;
+
+    public float FrameLength { get; }
+
+    /// <summary>Game time over all runs.</summary>
+    public double Seconds { get; private set; }
+
+    public List<string> Errors { get; } = [];
+
+    public string SavePath => Path.Combine(_data.FullName, PlayerData.FileName);
+
+    public Character Hero => World.Find<Character>() ?? throw new InvalidOperationException("There is no hero.");
+
+    public void Step() => Step(FrameLength);
+
+    public void Step(float frameLength)
+    {
+        World.Step(frameLength);
+        Seconds += World.Clock.DeltaTime;
+    }
+
+    public void Run(float seconds) => RunUntil(static () => false, seconds);
+
+    /// <summary>Steps until the condition holds, and says whether it did in time.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = Scalar.Round(seconds / FrameLength); frames > 0 && !condition(); frames--)
+        {
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Closes the game as a player would, and starts it again from its save.</summary>
+    public void Restart()
+    {
+        World.Quit();
+        Start();
+    }
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    private void Start()
+    {
+        World = new World(new WorldSettings { Seed = _seed + 7919 * _starts++, DataDirectory = _data.FullName, LogSink = Record });
+        Restarted?.Invoke(World);
+        HearthmarchGame.Start(World);
+        if (!RunUntil(() => World.Find<LoadingUi>()?.Owner.Get<AnimatedView>().Visibility == Visibility.Hidden, LongestStart))
+        {
+            throw new InvalidOperationException($"The game never got past its loading view. {Errors.FirstOrDefault()}");
+        }
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(message);
+        }
+    }
+}
