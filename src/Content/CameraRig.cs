@@ -1,0 +1,51 @@
+using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Realm;
+
+namespace Hearthmarch.Content;
+
+/// <summary>The camera and its four points of view. None of them ever yaws.</summary>
+internal static class CameraRig
+{
+    public const float Pitch = 49;
+    public const float Distance = 35;
+
+    /// <summary>The camera looks a little past the hero, since it sees less of the ground up the screen than it seems to.</summary>
+    private static readonly Vector3 Lead = new(0, 0.8f, 0);
+
+    public static SceneObject Build(SceneObject follow)
+    {
+        var camera = new Camera { Background = Palette.Fog, VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value) };
+        var castle = new SceneObject("Castle view", Sites.Castle);
+        var movement = View("Movement", follow, Pitch, Distance);
+        var interaction = View("Interaction", follow, pitch: 43, distance: 27);
+        var death = View("Death", follow, pitch: 58, distance: 24);
+        var castleUpgrade = View("Castle upgrade", castle, pitch: 50, distance: 62, blendTime: 1.4f);
+        movement.Priority = 1;
+        movement.Owner.Add(new CameraZoomWhileMovement
+        {
+            _movementOffset = movement.FollowOffset,
+            _idleZoomValue = 2.5f,
+            _curve = Ease.InOutSine,
+            _time = 1.6f,
+        });
+        return new SceneObject("Cameras")
+        {
+            new SceneObject("Camera") { camera, new CameraDirector(), new Lighting() },
+            castle, movement.Owner, interaction.Owner, death.Owner, castleUpgrade.Owner,
+            new CameraManager
+            {
+                _camera = camera,
+                _movementCamera = movement,
+                _interactionCamera = interaction,
+                _deathCamera = death,
+                _castleUpgradeCamera = castleUpgrade,
+            },
+        };
+    }
+
+    private static VirtualCamera View(string name, SceneObject follow, float pitch, float distance, float blendTime = 0.9f)
+    {
+        var view = new SceneObject(name) { LocalRotation = Angles.Euler(pitch, 0, 0) };
+        return view.Add(new VirtualCamera { Follow = follow, FollowOffset = Lead - view.Forward * distance, BlendTime = blendTime });
+    }
+}
