@@ -1,5 +1,6 @@
 using System.CommandLine;
+using Hearthmarch.Playtest.Play;
 using Hearthmarch.Playtest.Shots;
 
-var root = new RootCommand("Plays, measures and photographs Hearthmarch.") { ShotsCommand.Create() };
+var root = new RootCommand("Plays, measures and photographs Hearthmarch.") { PlayCommand.Create(), ShotsCommand.Create() };
 return root.Parse(args).Invoke();

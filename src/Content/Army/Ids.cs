@@ -1,6 +1,6 @@
 namespace Hearthmarch.Content.Army;
 
-/// <summary>The names by which squads, tasks, places and saves know units, abilities and sights.</summary>
+/// <summary>The names by which squads, tasks, places and saves know units, abilities, sights and crossings.</summary>
 internal static class Ids
 {
     public const string Soldier = "soldier";
@@ -19,4 +19,7 @@ internal static class Ids
 
     public const string Excalibur = "excalibur";
     public const string Recluse = "recluse";
+
+    public const string Bridge = "bridge";
+    public const string Causeway = "causeway";
 }

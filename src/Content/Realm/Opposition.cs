@@ -17,7 +17,6 @@ internal sealed class Opposition
     public const int BoneGuardLevel = 13;
     public const int BlackGuardLevel = 18;
     public const int FrostGuardLevel = 24;
-    public const int LowestEliteLevel = 19;
 
     /// <summary>The two camps on the castle's doorstep are given up once it has grown this far.</summary>
     private const int SafeDoorstepLevel = 3;

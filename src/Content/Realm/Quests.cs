@@ -34,7 +34,7 @@ internal static class Quests
             Raise("castle-3", to: 3).Pays(150, Icons.Castle),
 
             // The river and the highlands.
-            Construct("bridge", "Build the bridge", Places.Crossings.BridgeId).Pays(160, Icons.Bridge),
+            Construct("bridge", "Build the bridge", Ids.Bridge).Pays(160, Icons.Bridge),
             Cast("thunder", "Take Thunder from its obelisk and use it 6 times", Ids.Thunder, 6).Pays(180, Icons.Thunder),
             Train("crowd-7", "Raise the crowd to level 7", UpgradeTypes.Crowd, from: 3, to: 7).Pays(200, Icons.Crowd),
             Earn("treasury", "Earn 1,200 coins", 1200).Pays(220, Icons.Coins),
@@ -43,7 +43,7 @@ internal static class Quests
             Raise("castle-4", to: 4).Pays(300, Icons.Castle),
 
             // The ashlands.
-            Construct("causeway", "Build the causeway over the lava", Places.Crossings.CausewayId).Pays(350, Icons.Gate),
+            Construct("causeway", "Build the causeway over the lava", Ids.Causeway).Pays(350, Icons.Gate),
             Train("health-12", "Raise health to level 12", UpgradeTypes.Health, from: 6, to: 12).Pays(400, Icons.Heart),
             Defeat("demon", "Defeat the demon", 1, Ids.Demon).Pays(600, Icons.Demon),
             Carry("capacity-8", "Make room for 150 chests", from: 6, to: 8).Pays(500, Icons.Carrier),

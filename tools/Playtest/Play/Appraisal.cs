@@ -28,7 +28,7 @@ internal static class Appraisal
             Upgrade.Damage => balance.WarriorDamageInfos.AtLevel(levels.DamageLevel),
             Upgrade.Health => balance.WarriorMightInfos.AtLevel(levels.HealthLevel),
             Upgrade.Crowd => balance.WarriorCrowdUpgradeInfos.AtLevel(levels.CrowdLevel),
-            Upgrade.Armor => balance.WarriorArmorUpgradeInfos.AtLevel(levels.ArmorLevel),
+            Upgrade.Armour => balance.WarriorArmorUpgradeInfos.AtLevel(levels.ArmorLevel),
             _ => balance.TreasureCapacityInfos.AtLevel(player.TreasureCapacityLevel),
         };
         return row is { NextCost: > 0 } ? row.NextCost : null;

@@ -81,7 +81,7 @@ internal sealed class Bot(Session session, Style style)
     private static Upgrade? Demanded(TaskBase? task) => task switch
     {
         UpgradeChestsCapacityTask { IsComplete: false } => Upgrade.Capacity,
-        UpgradeUnitsTask { IsComplete: false } units => Enum.Parse<Upgrade>(units.UpgradeType.ToString()),
+        UpgradeUnitsTask { IsComplete: false } units => (Upgrade)units.UpgradeType,
         _ => null,
     };
 
@@ -182,7 +182,7 @@ internal sealed class Bot(Session session, Style style)
         return choice is { } chosen && Player.Money >= Appraisal.PriceOf(chosen) ? choice : null;
     }
 
-    private float Reluctance(Upgrade line) => line != Upgrade.Armor ? 1 : style == Style.Careless ? 0.1f : 2;
+    private float Reluctance(Upgrade line) => line != Upgrade.Armour ? 1 : style == Style.Careless ? 0.1f : 2;
 
     /// <summary>Fights whichever squad pays best for the time that it takes, or fetches chests that lie about.</summary>
     private bool Hunt()

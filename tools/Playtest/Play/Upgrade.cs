@@ -1,11 +1,11 @@
 namespace Hearthmarch.Playtest.Play;
 
-/// <summary>A line of the upgrade screen, named as its button is.</summary>
+/// <summary>A line of the upgrade screen, named as its button is and numbered as the tasks number it.</summary>
 internal enum Upgrade
 {
     Damage,
     Health,
     Crowd,
-    Armor,
+    Armour,
     Capacity,
 }

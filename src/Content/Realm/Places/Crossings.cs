@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art.Buildings;
 using static Hearthmarch.Content.Realm.Places.Parts;
 
@@ -9,10 +10,10 @@ internal static class Crossings
     private const float RailWidth = 0.6f;
 
     public static SceneObject Bridge() =>
-        Build(Sites.Bridge, "bridge", "Bridge", Terms.BridgePrice, BridgeModel.Ruin, BridgeModel.Whole);
+        Build(Sites.Bridge, Ids.Bridge, "Bridge", Terms.BridgePrice, BridgeModel.Ruin, BridgeModel.Whole);
 
     public static SceneObject Causeway() =>
-        Build(Sites.Causeway, "causeway", "Causeway", Terms.CausewayPrice, CausewayModel.Ruin, CausewayModel.Whole);
+        Build(Sites.Causeway, Ids.Causeway, "Causeway", Terms.CausewayPrice, CausewayModel.Ruin, CausewayModel.Whole);
 
     private static SceneObject Build(Crossing site, string id, string caption, int price, Mesh before, Mesh after)
     {
