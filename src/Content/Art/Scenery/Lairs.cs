@@ -5,6 +5,7 @@ internal static class Lairs
 {
     private static readonly Color Obsidian = Color.Hex(0x3A2D45);
     private static readonly Color Hellfire = Color.Hex(0xE2302E);
+    private static readonly Color[] Jewels = [Palette.Ours, Palette.Heal, Palette.Thunder];
 
     public static readonly Decor DemonGate = new(2.6f, mesh =>
     {
@@ -50,16 +51,20 @@ internal static class Lairs
 
     public static readonly Decor DragonNest = new(2.8f, mesh =>
     {
-        var shell = Color.Hex(0xE4564A);
-        mesh.Crag([(3, 0, Palette.Gold.Shaded(0.85f)), (1.9f, 0.75f, Palette.Gold), (0, 1.2f, Palette.Gold)], 10, 0.15f);
+        Color shell = Color.Hex(0xE4564A), heap = Color.Hex(0xDE9A22);
+        mesh.Crag([(3, 0, heap), (1.7f, 0.9f, heap), (0, 1.1f, heap)], 10, 0.05f);
         for (var i = 0; i < 3; i++)
         {
             mesh.Ball(shell.Shaded(1 - 0.1f * i), new(0.55f, 0.75f, 0.55f), NaturalShapes.Spread(i, 3, 0.95f) with { Y = 1.5f }, new(i * 9, i * 120, 0), 7, 5);
         }
 
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 70; i++)
         {
-            mesh.Post(Palette.Gold.Shaded(0.8f), Palette.Gold, 0.2f, 0.08f, new Vector3(0, 0, 2.9f + Noise.Hash(i, 1)).TurnedBy(90 + i * 8.5f), 5);
+            var at = NaturalShapes.Spread(i, 70, 3.7f);
+            var onHeap = at with { Y = Math.Clamp((3.1f - at.Length()) * 0.7f, 0, 1) };
+            var color = i % 9 == 0 ? Jewels[i / 9 % Jewels.Length] : Palette.Gold.Shaded(0.9f + 0.3f * Noise.Hash(i, 1));
+            using var tilt = mesh.Place(onHeap, new(25 * Noise.Hash(i, 2), i * 50, 0));
+            mesh.Post(color.Shaded(0.7f), color, 0.25f, i % 9 == 0 ? 0.35f : 0.1f, sides: 5);
         }
 
         for (var i = -3; i <= 3; i++)

@@ -57,6 +57,19 @@ internal static class NaturalShapes
         return mesh.Crag([(radius, -0.05f, side), (radius * 0.8f, height * 0.7f, top), (0, height, top)], 5, 0.18f, seed, at);
     }
 
+    /// <summary>Something that has run down a cone in tongues: snow on a bough, lava on a mountain.</summary>
+    public static MeshBuilder Drape(
+        this MeshBuilder mesh, Color color, (float Radius, float Y) hem, (float Radius, float Y) top, int tongues, float notch)
+    {
+        var (lower, upper) = (Shapes.Circle(hem.Radius, hem.Y, 2 * tongues), Shapes.Circle(top.Radius, top.Y, 2 * tongues));
+        for (var i = 0; i < lower.Length; i++)
+        {
+            lower[i] = Vector3.Lerp(lower[i], upper[i], notch * (i % 2 == 0 ? 0.6f * Noise.Hash(i, tongues) : 1));
+        }
+
+        return mesh.Band(color, lower, upper);
+    }
+
     /// <summary>An open tube between two points, for trunks, branches and poles; a spike when it ends in nothing.</summary>
     public static MeshBuilder Stem(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to, float radius, float endRadius, int sides = 4)
     {

@@ -22,7 +22,7 @@ internal static class Rocks
     public static readonly Decor IceSpire = Crystals(Ice, size: 2);
     public static readonly Decor IceShards = Crystals(Ice, size: 0.3f);
     public static readonly Decor FireCrystals = Crystals(Color.Hex(0xF5483B), size: 0.85f);
-    public static readonly Decor EmberShards = Crystals(Lava, size: 0.25f);
+    public static readonly Decor EmberShards = Crystals(Lava, size: 0.33f);
     public static readonly Decor Tor = Mountain(Granite.Shaded(0.92f), Granite.Shaded(1.12f), radius: 2.6f, height: 4.2f);
     public static readonly Decor BlackPeak = Mountain(Basalt, Basalt.Shaded(1.4f), radius: 2.8f, height: 5.5f);
     public static readonly Decor Peak = Mountain(Slate, Snow, radius: 3.8f, height: 7.5f);
@@ -52,24 +52,22 @@ internal static class Rocks
         using var glow = mesh.Glowing();
         for (var i = 0; i < 3; i++)
         {
-            using var arm = mesh.Place(new(0, 0.03f, 0), new(0, i * 125 + i * i * 9, 0), new(1 - 0.2f * i));
-            mesh.Face([HotLava, Lava, Lava, HotLava], [new(-0.08f, 0, 0), new(0.14f, 0, 0.55f), new(0.27f, 0, 0.55f), new(0.08f, 0, 0)]);
-            mesh.Face(Lava, new(0.14f, 0, 0.55f), new(0, 0, 1.2f), new(0.27f, 0, 0.55f));
+            using var arm = mesh.Place(new(0, 0.01f, 0), new(0, i * 125 + i * i * 9, 0), new(1.1f - 0.25f * i));
+            Vector3 kink = new(0.25f, 0, 0.5f), bend = new(-0.05f, 0, 0.95f), wide = new(0.08f, 0, 0), slim = wide * 0.6f;
+            mesh.Face([HotLava, Lava, Lava, HotLava], [-wide, kink - wide, kink + wide, wide]);
+            mesh.Face(Lava, kink - wide, bend - slim, bend + slim, kink + wide);
+            mesh.Face(Lava.Shaded(0.85f), bend - slim, new(0.2f, 0, 1.5f), bend + slim);
         }
     });
 
-    public static readonly Decor Vent = new(0.8f, mesh => Crater(mesh, radius: 1.1f, height: 0.9f)) { SmokeHeight = 0.8f };
+    public static readonly Decor Vent = new(0.8f, Crater) { SmokeHeight = 0.9f };
 
     public static readonly Decor Volcano = new(3.6f, mesh =>
     {
-        Crater(mesh, radius: 4.2f, height: 3.6f);
+        using var size = mesh.Place(scale: new(4.2f, 3.6f, 4.2f));
+        Crater(mesh);
         using var glow = mesh.Glowing();
-        for (var i = 0; i < 4; i++)
-        {
-            using var flank = mesh.Place(turn: new(0, 125 + i * 80, 0));
-            mesh.Stem(HotLava.Towards(Lava, 0.5f), new(0, 3.4f, 1.25f), new(0.2f, 1.5f, 2.4f), 0.36f, 0.3f);
-            mesh.Stem(Lava, new(0.2f, 1.6f, 2.35f), new(-0.1f, i % 2 * 0.8f - 0.5f, 4.1f - i % 2 * 0.7f), 0.3f, 0.1f);
-        }
+        mesh.Drape(Lava, (0.66f, 0.4f), (0.38f, 1.02f), tongues: 6, notch: 0.8f);
     })
     { SmokeHeight = 3.3f };
 
@@ -88,7 +86,7 @@ internal static class Rocks
 
     private static Decor Crystals(Color color, float size) => new(0.7f * size, mesh =>
     {
-        using var glow = mesh.Glowing(0.4f);
+        using var glow = mesh.Glowing(0.55f);
         for (var i = 0; i < (size < 0.5f ? 2 : 4); i++)
         {
             using var lean = mesh.Place(new(0, -0.1f, 0), new(i == 0 ? 5 : 34, i * 125, 0), new(size * (1 - 0.15f * i)));
@@ -109,11 +107,10 @@ internal static class Rocks
             6, 0.2f, seed);
     });
 
-    private static void Crater(MeshBuilder mesh, float radius, float height)
+    private static void Crater(MeshBuilder mesh)
     {
-        using var size = mesh.Place(scale: new(radius, height, radius));
         var scorched = Color.Hex(0x8A3A30);
-        mesh.Crag([(1.2f, -0.35f, Basalt), (0.62f, 0.4f, Basalt.Shaded(1.3f)), (0.36f, 1, scorched), (0.22f, 0.8f, scorched)], 7, 0.1f);
+        mesh.Crag([(1.2f, -0.35f, Basalt), (0.62f, 0.4f, Basalt.Shaded(1.3f)), (0.36f, 1, scorched), (0.22f, 0.8f, scorched)], 7, 0.05f);
         using var glow = mesh.Glowing();
         mesh.Crag([(0.29f, 0.86f, Lava), (0.15f, 0.88f, HotLava), (0, 0.9f, HotLava)], 7, 0);
     }

@@ -75,19 +75,11 @@ internal static class Trees
             mesh.Crag([(radius, 0, color), (0, 1.85f, color)], snow == null ? 7 : 5, 0.08f, tier, at);
             if (snow is { } white)
             {
-                SnowCap(mesh, white, radius, at);
+                using var onBough = mesh.Place(at);
+                mesh.Drape(white, (radius, 0.1f), (0, 1.95f), tongues: 5, notch: 0.32f);
             }
         }
     });
-
-    /// <summary>Lies on a tier of branches and hangs down it in points.</summary>
-    private static void SnowCap(MeshBuilder mesh, Color snow, float radius, Vector3 at)
-    {
-        var edge = Shapes.Circle(radius, 0, 10)
-            .Select((corner, i) => Vector3.Lerp(corner * 1.06f, Vector3.UnitY * 1.95f, i % 2 == 0 ? 0.1f : 0.36f));
-        using var place = mesh.Place(at);
-        mesh.Band(snow, [.. edge], Shapes.Circle(0, 1.95f, 10));
-    }
 
     private static Decor Bare(Color wood, Color tips) => new(0.45f, mesh =>
     {

@@ -42,6 +42,9 @@ internal sealed class Biome
     /// <summary>Small things that come in drifts of one kind.</summary>
     public required Decor[] Blooms { get; init; }
 
+    /// <summary>What lines the main road.</summary>
+    public required Decor Waymark { get; init; }
+
     /// <summary>What lies on the roads.</summary>
     public required Decor Grit { get; init; }
 

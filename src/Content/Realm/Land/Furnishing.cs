@@ -11,6 +11,10 @@ internal sealed class Furnishing
     /// <summary>What a loner leaves free round itself, so that an army flows past.</summary>
     private const float Berth = 1.1f;
 
+    /// <summary>What lies about where roaming squads rest.</summary>
+    private static readonly Decor[][] Remains =
+        [[Ruins.Ribcage, CampGear.Campfire], [Ruins.Wall, Ruins.BrokenPillar], [Farm.Cart, CampGear.Campfire]];
+
     private readonly Terrain _terrain;
     private readonly List<Placement> _placements = [];
     private readonly DistanceField _taken = new(reach: 4, []);
@@ -30,6 +34,12 @@ internal sealed class Furnishing
             Pitch(camp.At, camp.IsGatekeeper ? biome.GatekeeperCamp : biome.Camps[index % biome.Camps.Length]);
         }
 
+        foreach (var (index, at) in Sites.AshlandRoaming.Concat(Sites.PeakRoaming).Index())
+        {
+            Pitch(at, Remains[index % Remains.Length]);
+        }
+
+        MarkMainRoad();
         StrewLoners();
     }
 
@@ -61,6 +71,22 @@ internal sealed class Furnishing
                     Add(new(decor, at, Yaw: bearing * 0.55f));
                     break;
                 }
+            }
+        }
+    }
+
+    private void MarkMainRoad()
+    {
+        const int Stride = 3;
+        var discs = Geography.MainRoad.Discs;
+        for (var i = Stride; i < discs.Count; i += Stride)
+        {
+            var decor = Biomes.At(discs[i]).Pick(0.5f).Waymark;
+            var aside = (discs[i] - discs[i - 1]).FlatDirection().TurnedBy(i % 2 == 0 ? 90 : -90);
+            var at = discs[i].Flat() + aside * (discs[i].Y + decor.Footprint + 0.4f);
+            if (Fits(at, decor.Footprint + 0.2f) && Room(at) > 2)
+            {
+                Add(new(decor, at));
             }
         }
     }

@@ -15,7 +15,7 @@ internal static class Geography
     public static readonly Vector2 Size = new(234, 225);
 
     /// <summary>Holds all open ground.</summary>
-    public static readonly Bounds Playground = Bounds.FromCorners(new(-54, 0, -50), new(106, 0, 98));
+    public static readonly Bounds Playground = Bounds.FromCorners(new(-54, 0, -50), new(106, 0, 100));
 
     public static readonly Stroke MainRoad = Line(
         Highway,
@@ -58,6 +58,7 @@ internal static class Geography
     [
         Disc(Sites.Castle, 24),
         Line(2.6f, (24, 27), (18, 30), (12, 30.5f), (8, 26), (4, 24)),
+        Line(3.6f, (35, 92.5f), (38, 94), (41, 92.5f)),
         Disc(13, -23, 3.5f),
         Line(2.6f, (-18, 21), (-17, 28)),
         Line(4, (22, -2), (26, 0), (25, 6)),

@@ -28,14 +28,13 @@ internal static class Landmarks
 
         // Round the castle yard.
         Put(Farm.Lantern, -7.2f, -6.2f),
-        Put(Farm.Lantern, 12.8f, -10.2f),
         Put(Trees.Cherry, -8, 6.5f, scale: 0.9f),
         Put(Trees.Apple, 14.5f, 5.5f, scale: 0.9f),
 
         // At the forks.
         Put(Farm.Signpost, 10.8f, -11.2f),
         Put(Farm.Signpost, -25.5f, -5.8f),
-        Put(Farm.Signpost, 10.8f, -26),
+        Put(Farm.Signpost, 5.4f, -27.4f),
         Put(Farm.Signpost, 28.8f, 33.6f),
         Put(Farm.Signpost, 37.6f, 50.2f),
         Put(Farm.Signpost, 58.2f, 60.6f),

@@ -89,7 +89,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
     /// <summary>Shows where open ground ends, unless a cliff or a bank does.</summary>
     private void PlantHedge(Vector3 at)
     {
-        if (terrain.Inland(at) < -0.05f && terrain.Wild(at) > 0 && terrain.Shore(at) > 1 && IsFree(at, 0.3f))
+        if (terrain.Inland(at) < 0.3f && terrain.Wild(at) > 0 && terrain.Shore(at) > 1 && IsFree(at, 0.3f))
         {
             _large.Add(Vary(Any(Biomes.At(at).Pick(Roll()).Hedge), at, 0.6f, 1.15f));
         }

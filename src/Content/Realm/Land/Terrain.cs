@@ -71,7 +71,7 @@ internal sealed class Terrain
         var wild = Wild(at);
         var woods = Biomes.At(at).Mix(static biome => biome.WoodsDepth) * MathF.Max(1 + 1.2f * Wave(at, 17, seed: 6), 0);
         var crags = Wave(at, 9, seed: 7) * Math.Clamp(wild - 2, 0, 8) * 0.45f;
-        var fromShore = 1.5f * (Shore(at) - 1.2f) + 0.5f * Wave(at, 3.4f, seed: 14);
+        var fromShore = 0.95f * (Shore(at) - 1.3f) + 0.5f * Wave(at, 3.4f, seed: 14);
         return MathF.Min(wild - woods + crags, fromShore);
     }
 
