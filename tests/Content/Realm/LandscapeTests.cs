@@ -7,7 +7,7 @@ namespace Hearthmarch.Tests.Content.Realm;
 
 public sealed class LandscapeTests : IDisposable
 {
-    private const float HeroRadius = 0.5f;
+    private const float SafeDistance = Sites.AggroRadius + 1;
 
     private readonly TestWorld _test = new();
 
@@ -24,8 +24,22 @@ public sealed class LandscapeTests : IDisposable
 
     public void Dispose() => _test.Dispose();
 
-    [Fact]
-    public void Every_site_has_a_wide_way_to_it() => Assert.Empty(Unreachable(Goals, radius: 1));
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_site_has_a_wide_way_to_it_within_its_movement_circle(int ring)
+    {
+        const float PostRadius = 0.5f;
+        foreach (var post in Shapes.Circle(Sites.MovementRadii[ring - 1] + PostRadius, y: 0, sides: 400))
+        {
+            _test.World.Add(new SceneObject("Post", post, layer: Layers.Obstacle) { new SphereCollider { Radius = PostRadius } });
+        }
+
+        Assert.Empty(Unreachable(Goals.Where(goal => Sites.RingAt(goal) == ring), radius: 1));
+    }
 
     [Fact]
     public void The_bridge_is_the_only_way_over_the_river()
@@ -41,7 +55,8 @@ public sealed class LandscapeTests : IDisposable
     {
         Block(Sites.Causeway);
 
-        Assert.Equal([Sites.DemonLair, Sites.DragonRoost], Unreachable([Sites.Causeway.Plot, Sites.DemonLair, Sites.DragonRoost], radius: 0));
+        Vector3[] beyond = [Sites.DemonLair, Sites.DragonRoost];
+        Assert.Equal(beyond, Unreachable([Sites.Causeway.Plot, .. beyond], radius: 0));
     }
 
     [Fact]
@@ -52,14 +67,13 @@ public sealed class LandscapeTests : IDisposable
         {
             var points = road.Discs.Select(disc => disc.Flat()).ToArray();
             Assert.DoesNotContain(points.Zip(points.Skip(1)), leg => !_test.World.Navigation.IsClear(leg.First, leg.Second));
-            Assert.DoesNotContain(
-                points, point => Geography.Battlegrounds.Any(camp => camp.DistanceTo(point) < Sites.AggroRadius + 2 * HeroRadius));
+            Assert.DoesNotContain(points, point => Geography.Battlegrounds.Any(camp => camp.DistanceTo(point) < SafeDistance));
         }
     }
 
-    private void Block(Crossing crossing) => _test.World.Add(new SceneObject("Gap", crossing.Center, crossing.Yaw, layer: Layers.Obstacle)
+    private void Block(Crossing site) => _test.World.Add(new SceneObject("Gap", site.Center, site.Yaw, layer: Layers.Obstacle)
     {
-        new BoxCollider { Size = new(Crossing.Width, 2, Crossing.Span) },
+        new BoxCollider { Size = new(Crossing.Width, 2, Crossing.Length) },
     });
 
     private Vector3[] Unreachable(IEnumerable<Vector3> goals, float radius)

@@ -34,7 +34,8 @@ internal static class CampGear
     public static readonly Decor Totem = new(0.45f, mesh =>
     {
         mesh.Post(Palette.Wood, Palette.Wood, 0.4f, 2);
-        mesh.Post(WarPaint, WarPaint, 0.47f, 0.35f, new(0, 0.5f, 0)).Post(Palette.Theirs, Palette.Theirs, 0.47f, 0.3f, new(0, 1.15f, 0));
+        mesh.Post(WarPaint, WarPaint, 0.47f, 0.35f, new(0, 0.5f, 0));
+        mesh.Post(Palette.Theirs, Palette.Theirs, 0.47f, 0.3f, new(0, 1.15f, 0));
         mesh.BothSides(side => side.Slab(Palette.Theirs, [new(0.3f, 1.5f), new(0.3f, 1.95f), new(1.15f, 2.3f)], 0.1f));
         Ruins.Skull(mesh, new(0, 2.3f, -0.05f), 0.45f);
     });
@@ -59,7 +60,8 @@ internal static class CampGear
     {
         for (var i = 0; i < 6; i++)
         {
-            mesh.Crag([(0.25f, 0, Rocks.Granite), (0, 0.28f, Rocks.Granite)], 4, 0.2f, i, new Vector3(0, 0, 0.6f).TurnedBy(i * 60));
+            var at = new Vector3(0, 0, 0.6f).TurnedBy(i * 60);
+            mesh.Crag([(0.25f, 0, Rocks.Granite), (0, 0.28f, Rocks.Granite)], 4, 0.2f, seed: i, at);
         }
 
         mesh.Spot(Iron, 0.55f, new(0, 0.03f, 0), sides: 6);
@@ -99,8 +101,9 @@ internal static class CampGear
         mesh.Stem(Palette.DarkWood, default, new(0, Top + 0.5f, 0), 0.1f, 0.05f);
         mesh.Rod(Palette.DarkWood, new(-0.6f, Top, -0.1f), new(0.6f, Top, -0.1f), 0.06f);
         using var wind = mesh.Swaying(point => (Top - point.Y) * 0.1f);
-        mesh.Sheet(cloth, new(-0.5f, Top, -0.16f), new(0.5f, Top, -0.16f), new(0.5f, 1.6f, -0.4f), new(0, 1.2f, -0.47f), new(-0.5f, 1.6f, -0.4f));
-        mesh.Face(Ruins.Bone, new(0, 2.55f, -0.27f), new(0.26f, 2.15f, -0.34f), new(0, 1.75f, -0.41f), new(-0.26f, 2.15f, -0.34f));
+        using var hanging = mesh.Place(new(0, Top, -0.16f), new(10, 0, 0));
+        mesh.Sheet(cloth, new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0.5f, -1.3f, 0), new(0, -1.7f, 0), new(-0.5f, -1.3f, 0));
+        mesh.Ring(Ruins.Bone, 0, 0.32f, new(0, -0.75f, -0.04f), new(-90, 0, 0), sides: 6);
     });
 
     private static Decor Palisade(Color color) => new(0.9f, mesh =>

@@ -52,7 +52,7 @@ internal static class Farm
     }, perRow: 4);
 
     public static readonly Decor Haystack = new(0.9f, mesh => mesh
-        .Crag([(0.95f, 0, Straw.Shaded(0.88f)), (0.95f, 0.7f, Straw), (0.55f, 1.4f, Straw.Shaded(1.06f)), (0, 1.75f, Straw)], 7, 0.06f)
+        .Crag([(0.95f, 0, Straw.Shaded(0.88f)), (0.95f, 0.7f, Straw), (0.55f, 1.4f, Straw), (0, 1.75f, Straw)], 7, 0.06f)
         .Stem(Palette.DarkWood, new(0, 1.6f, 0), new(0, 2.2f, 0), 0.07f, 0.05f));
 
     public static readonly Decor Fence = new(0.9f, mesh => mesh
@@ -75,15 +75,17 @@ internal static class Farm
     public static readonly Decor Cart = new(1.1f, mesh =>
     {
         mesh.Taper(Timber, new(1.8f, 1), new(2, 1.25f), 0.5f, new(0, 0.5f, 0));
-        mesh.Hump(Palette.Road, Palette.Panel, 0.45f, 0.55f, new(-0.45f, 1, 0)).Hump(Straw, Straw, 0.5f, 0.4f, new(0.4f, 1, 0), seed: 1);
+        mesh.Hump(Palette.Road, Palette.Panel, 0.45f, 0.55f, new(-0.45f, 1, 0));
+        mesh.Hump(Straw, Straw, 0.5f, 0.4f, new(0.4f, 1, 0), seed: 1);
         mesh.Stem(Palette.DarkWood, new(0.8f, 0.55f, 0), new(1.9f, 0.05f, 0), 0.08f, 0.07f);
         Wheels(mesh, Palette.DarkWood, x: -0.15f, radius: 0.55f);
     });
 
     public static readonly Decor Boat = new(0, mesh =>
     {
+        Vector2[] plan = [new(-1.3f, 0.45f), new(0.4f, 0.65f), new(1.6f, 0), new(0.4f, -0.65f), new(-1.3f, -0.45f)];
         Vector3[] Hull(float size, float y) =>
-            [new(-1.3f * size, y, 0.45f * size), new(0.4f * size, y, 0.65f * size), new(1.6f * size, y, 0), new(0.4f * size, y, -0.65f * size), new(-1.3f * size, y, -0.45f * size)];
+            Array.ConvertAll(plan, point => (point * size).OnGround() with { Y = y });
 
         mesh.Band(Tiles, Hull(0.8f, 0), Hull(1, 0.45f)).Band(Palette.Panel, Hull(1, 0.45f), Hull(0.88f, 0.45f));
         mesh.Band(Palette.Wood, Hull(0.88f, 0.45f), Hull(0.72f, 0.08f)).Face(Palette.DarkWood, Hull(0.72f, 0.08f));

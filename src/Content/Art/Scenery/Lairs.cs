@@ -23,7 +23,8 @@ internal static class Lairs
         Ruins.Skull(mesh, new(0, 5, -0.2f), 0.95f);
         using var glow = mesh.Glowing();
         using var portal = mesh.Place(new(0, 2.4f, 0.4f), new(-90, 0, 0));
-        mesh.Crag([(2.4f, 0, Hellfire.Shaded(0.7f)), (1.7f, 0, Hellfire), (1.15f, 0, Rocks.Lava), (0.6f, 0, Rocks.HotLava), (0, 0, Color.White)], 9, 0.1f);
+        var core = Rocks.HotLava;
+        mesh.Crag([(2.4f, 0, Hellfire), (1.3f, 0, Rocks.Lava), (0.6f, 0, core), (0, 0, core)], sides: 9, roughness: 0.1f);
     });
 
     /// <summary>The glowing star on which the demon waits.</summary>
@@ -55,7 +56,8 @@ internal static class Lairs
         mesh.Crag([(3, 0, heap), (1.7f, 0.9f, heap), (0, 1.1f, heap)], 10, 0.05f);
         for (var i = 0; i < 3; i++)
         {
-            mesh.Ball(shell.Shaded(1 - 0.1f * i), new(0.55f, 0.75f, 0.55f), NaturalShapes.Spread(i, 3, 0.95f) with { Y = 1.5f }, new(i * 9, i * 120, 0), 7, 5);
+            var at = NaturalShapes.Spread(i, 3, 0.95f) with { Y = 1.5f };
+            mesh.Ball(shell.Shaded(1 - 0.1f * i), new(0.55f, 0.75f, 0.55f), at, new(i * 9, i * 120, 0), sides: 7, bands: 5);
         }
 
         for (var i = 0; i < 70; i++)
@@ -85,7 +87,8 @@ internal static class Lairs
         for (var course = 0; course < Courses; course++)
         {
             var stones = 5 + 5 * course;
-            var (inner, outer) = (new Vector3(0, Top, course * CourseWidth + Joint), new Vector3(0, Top, (course + 1) * CourseWidth - Joint));
+            var inner = new Vector3(0, Top, course * CourseWidth + Joint);
+            var outer = new Vector3(0, Top, (course + 1) * CourseWidth - Joint);
             var half = 180f / stones - float.RadiansToDegrees(Joint / outer.Z);
             for (var i = 0; i < stones; i++)
             {
@@ -93,7 +96,8 @@ internal static class Lairs
                 {
                     using var turn = mesh.Place(turn: new(0, i * 360f / stones + course * 20, 0));
                     var color = stone.Shaded(0.92f + 0.18f * Noise.Hash(i, course));
-                    mesh.Face(color, inner.TurnedBy(-half), outer.TurnedBy(-half), outer, outer.TurnedBy(half), inner.TurnedBy(half));
+                    mesh.Face(
+                        color, inner.TurnedBy(-half), outer.TurnedBy(-half), outer, outer.TurnedBy(half), inner.TurnedBy(half));
                 }
             }
         }

@@ -48,14 +48,17 @@ internal static class NaturalShapes
     {
         using var place = mesh.Place(at, scale: new(radius));
         var sunlit = color.Shaded(1.1f);
-        return mesh.Crag([(0.6f, -0.7f, color.Shaded(0.85f)), (1, -0.1f, color), (0.72f, 0.58f, sunlit), (0, 0.88f, sunlit)], sides, 0.1f, seed);
+        return mesh.Crag(
+            [(0.6f, -0.7f, color.Shaded(0.85f)), (1, -0.1f, color), (0.72f, 0.58f, sunlit), (0, 0.88f, sunlit)],
+            sides,
+            roughness: 0.1f,
+            seed);
     }
 
     /// <summary>A hump that sits on its origin: a stone, a shrub, a drift.</summary>
-    public static MeshBuilder Hump(this MeshBuilder mesh, Color side, Color top, float radius, float height, Vector3 at = default, int seed = 0)
-    {
-        return mesh.Crag([(radius, -0.05f, side), (radius * 0.8f, height * 0.7f, top), (0, height, top)], 5, 0.18f, seed, at);
-    }
+    public static MeshBuilder Hump(
+        this MeshBuilder mesh, Color side, Color top, float radius, float height, Vector3 at = default, int seed = 0) =>
+        mesh.Crag([(radius, -0.05f, side), (radius * 0.8f, height * 0.7f, top), (0, height, top)], 5, 0.18f, seed, at);
 
     /// <summary>Something that has run down a cone in tongues: snow on a bough, lava on a mountain.</summary>
     public static MeshBuilder Drape(
@@ -71,7 +74,8 @@ internal static class NaturalShapes
     }
 
     /// <summary>An open tube between two points, for trunks, branches and poles; a spike when it ends in nothing.</summary>
-    public static MeshBuilder Stem(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to, float radius, float endRadius, int sides = 4)
+    public static MeshBuilder Stem(
+        this MeshBuilder mesh, Color color, Vector3 from, Vector3 to, float radius, float endRadius, int sides = 4)
     {
         using var place = mesh.Place(from, Angles.LookAlong(to - from).ToEuler());
         using var along = mesh.Place(turn: new(90, 0, 0));
@@ -79,7 +83,8 @@ internal static class NaturalShapes
     }
 
     /// <summary>An upright prism with a top of another colour.</summary>
-    public static MeshBuilder Post(this MeshBuilder mesh, Color side, Color top, float radius, float height, Vector3 at = default, int sides = 6)
+    public static MeshBuilder Post(
+        this MeshBuilder mesh, Color side, Color top, float radius, float height, Vector3 at = default, int sides = 6)
     {
         using var place = mesh.Place(at);
         var rim = Shapes.Circle(radius * 0.92f, height, sides);

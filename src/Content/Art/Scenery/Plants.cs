@@ -38,7 +38,8 @@ internal static class Plants
         for (var i = 0; i < 5; i++)
         {
             var foot = NaturalShapes.Spread(i, 5, 0.42f);
-            mesh.Stem(Color.Hex(0xB06CC9).Shaded(0.9f + 0.06f * i), foot, foot * 1.3f + new Vector3(0, 0.55f, 0), 0.2f, 0, sides: 3);
+            var bloom = Color.Hex(0xB06CC9).Shaded(0.9f + 0.06f * i);
+            mesh.Stem(bloom, foot, foot * 1.3f + new Vector3(0, 0.55f, 0), 0.2f, 0, sides: 3);
         }
     });
 
@@ -49,7 +50,8 @@ internal static class Plants
         for (var i = 0; i < 6; i++)
         {
             using var frond = mesh.Place(turn: new(0, i * 60 + i % 2 * 14, 0));
-            mesh.Face([dark, light, light, light], [default, new(-0.17f, 0.36f, 0.45f), new(0, 0.4f, 0.95f), new(0.17f, 0.36f, 0.45f)]);
+            Vector3 left = new(-0.17f, 0.36f, 0.45f), tip = new(0, 0.4f, 0.95f);
+            mesh.Face([dark, light, light, light], [default, left, tip, left with { X = -left.X }]);
         }
     });
 
@@ -112,7 +114,8 @@ internal static class Plants
         for (var i = -2; i <= 2; i++)
         {
             var x = i * 0.09f;
-            mesh.Face([root, tip, root], [new(x - 0.08f, 0, 0), new(x * 2.1f, 0.42f - 0.07f * Math.Abs(i), 0.26f), new(x + 0.08f, 0, 0)]);
+            var point = new Vector3(x * 2.1f, 0.42f - 0.07f * Math.Abs(i), 0.26f);
+            mesh.Face([root, tip, root], [new(x - 0.08f, 0, 0), point, new(x + 0.08f, 0, 0)]);
         }
     });
 
@@ -156,7 +159,8 @@ internal static class Plants
         for (var i = 0; i < 6; i++)
         {
             using var around = mesh.Place(turn: new(0, i * 60, 0));
-            using var onCap = i % 2 == 0 ? mesh.Place(new(0, 2.17f, 0.5f), new(19, 0, 0)) : mesh.Place(new(0, 1.78f, 1.07f), new(57, 0, 0));
+            var (at, slope) = i % 2 == 0 ? (new Vector3(0, 2.17f, 0.5f), 19) : (new Vector3(0, 1.78f, 1.07f), 57);
+            using var onCap = mesh.Place(at, new(slope, 0, 0));
             mesh.Spot(Cream, 0.19f, default);
         }
     });

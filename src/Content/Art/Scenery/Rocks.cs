@@ -27,7 +27,8 @@ internal static class Rocks
     public static readonly Decor BlackPeak = Mountain(Basalt, Basalt.Shaded(1.4f), radius: 2.8f, height: 5.5f);
     public static readonly Decor Peak = Mountain(Slate, Snow, radius: 3.8f, height: 7.5f);
 
-    public static readonly Decor Drift = new(0, mesh => mesh.Crag([(0.7f, 0, Snow.Towards(Ice, 0.2f)), (0, 0.22f, Snow)], 6, 0.3f));
+    public static readonly Decor Drift =
+        new(0, mesh => mesh.Crag([(0.7f, 0, Snow.Towards(Ice, 0.2f)), (0, 0.22f, Snow)], 6, 0.3f));
 
     public static readonly Decor Crust = new(0, mesh => mesh.Hump(Basalt.Shaded(0.7f), Basalt, 0.65f, 0.2f));
 
@@ -66,8 +67,8 @@ internal static class Rocks
     {
         using var size = mesh.Place(scale: new(4.2f, 3.6f, 4.2f));
         Crater(mesh);
-        using var glow = mesh.Glowing();
-        mesh.Drape(Lava, (0.66f, 0.4f), (0.38f, 1.02f), tongues: 6, notch: 0.8f);
+        using var glow = mesh.Glowing(0.6f);
+        mesh.Drape(Lava, (0.65f, 0.4f), (0.38f, 1.02f), tongues: 9, notch: 0.75f);
     })
     { SmokeHeight = 3.3f };
 
@@ -103,14 +104,22 @@ internal static class Rocks
         Summit(seed: 2);
 
         void Summit(int seed) => mesh.Crag(
-            [(radius * 1.15f, -2, rock.Shaded(0.9f)), (radius * 0.75f, height * 0.25f, rock), (radius * 0.42f, height * 0.58f, cap), (0, height, cap)],
-            6, 0.2f, seed);
+            [
+                (radius * 1.15f, -2, rock.Shaded(0.9f)),
+                (radius * 0.75f, height * 0.25f, rock),
+                (radius * 0.42f, height * 0.58f, cap),
+                (0, height, cap),
+            ],
+            sides: 6,
+            roughness: 0.2f,
+            seed);
     });
 
     private static void Crater(MeshBuilder mesh)
     {
         var scorched = Color.Hex(0x8A3A30);
-        mesh.Crag([(1.2f, -0.35f, Basalt), (0.62f, 0.4f, Basalt.Shaded(1.3f)), (0.36f, 1, scorched), (0.22f, 0.8f, scorched)], 7, 0.05f);
+        var flank = Basalt.Shaded(1.3f);
+        mesh.Crag([(1.2f, -0.35f, Basalt), (0.62f, 0.4f, flank), (0.36f, 1, scorched), (0.22f, 0.8f, scorched)], 7, 0.05f);
         using var glow = mesh.Glowing();
         mesh.Crag([(0.29f, 0.86f, Lava), (0.15f, 0.88f, HotLava), (0, 0.9f, HotLava)], 7, 0);
     }

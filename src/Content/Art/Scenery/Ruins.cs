@@ -8,7 +8,8 @@ internal static class Ruins
 
     private static readonly Color Earth = Color.Hex(0x86694A);
 
-    public static readonly Decor Pillar = new(0.6f, mesh => Column(mesh, height: 2.8f).Box(Masonry, new(1.1f, 0.3f, 1.1f), new(0, 2.9f, 0)));
+    public static readonly Decor Pillar = new(0.6f, mesh => Column(mesh, height: 2.8f)
+        .Box(Masonry, new(1.1f, 0.3f, 1.1f), new(0, 2.9f, 0)));
 
     public static readonly Decor BrokenPillar = new(0.7f, mesh => Column(mesh, height: 1.3f)
         .Cylinder(Masonry.Shaded(0.92f), 0.38f, 0.9f, new(0.8f, 0.33f, -0.7f), new(90, 50, 0), sides: 6));
@@ -26,7 +27,8 @@ internal static class Ruins
             for (var i = 0; i < 3 - course; i++)
             {
                 var at = new Vector3(i * 0.88f + course * 0.3f - 0.9f, 0.25f + course * 0.5f, 0);
-                mesh.Box(Masonry.Shaded(0.82f + 0.2f * Noise.Hash(i, course)), new(0.83f, 0.48f, 0.6f), at, new(0, i * 5 - course * 4, 0));
+                var weathered = Masonry.Shaded(0.82f + 0.2f * Noise.Hash(i, course));
+                mesh.Box(weathered, new(0.83f, 0.48f, 0.6f), at, new(0, i * 5 - course * 4, 0));
             }
         }
     });
@@ -75,16 +77,18 @@ internal static class Ruins
     /// <summary>It looks at the camera.</summary>
     public static void Skull(MeshBuilder mesh, Vector3 at, float radius)
     {
+        const float Brow = -0.78f;
         using var place = mesh.Place(at, new(25, 0, 0), new(radius));
         mesh.Ball(Bone, Vector3.One, bands: 3);
         mesh.Box(Bone, new(0.9f, 0.6f, 0.7f), new(0, -0.65f, -0.4f));
         mesh.BothSides(side => side.Face(
-            Palette.Ink, new(0.08f, -0.25f, -0.78f), new(0.08f, 0.15f, -0.78f), new(0.45f, 0.3f, -0.78f), new(0.45f, -0.25f, -0.78f)));
+            Palette.Ink, new(0.08f, -0.25f, Brow), new(0.08f, 0.15f, Brow), new(0.45f, 0.3f, Brow), new(0.45f, -0.25f, Brow)));
     }
 
     private static MeshBuilder Column(MeshBuilder mesh, float height) => mesh
         .Post(Masonry.Shaded(0.88f), Masonry, 0.8f, 0.3f, sides: 4)
         .Post(Masonry, Palette.Stone, 0.42f, height);
 
-    private static MeshBuilder Grave(MeshBuilder mesh) => mesh.Taper(Earth, new(0.85f, 1.2f), new(0.5f, 0.9f), 0.16f, new(0, 0, -0.7f));
+    private static MeshBuilder Grave(MeshBuilder mesh) =>
+        mesh.Taper(Earth, new(0.85f, 1.2f), new(0.5f, 0.9f), 0.16f, new(0, 0, -0.7f));
 }

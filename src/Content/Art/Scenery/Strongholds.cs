@@ -13,7 +13,7 @@ internal static class Strongholds
         mesh.Taper(Rocks.Granite.Shaded(0.85f), new(3, 2.7f), new(2.8f, 2.5f), 0.25f);
         mesh.Box(Ruins.Masonry.Shaded(0.9f), new(2.2f, 1.7f, 1.7f), new(0, 1.1f, 0.2f));
         mesh.Taper(Rocks.Slate, new(2.9f, 2.4f), new(0, 2.4f), 0.95f, new(0, 1.9f, 0));
-        mesh.BothSides(side => side.Stem(Palette.Stone, new(0.95f, 0.25f, -0.95f), new(0.95f, 1.9f, -0.95f), 0.2f, 0.17f, sides: 5));
+        mesh.BothSides(side => side.Post(Palette.Stone, Palette.Stone, 0.2f, 1.65f, new(0.95f, 0.25f, -0.95f), sides: 5));
         Ruins.Skull(mesh, new(0, 2.25f, -1.2f), 0.28f);
         using var glow = mesh.Glowing();
         mesh.Box(CampGear.GhostFire, new(0.8f, 1.2f, 0.1f), new(0, 0.85f, -0.65f));
@@ -40,7 +40,8 @@ internal static class Strongholds
 
     public static readonly Decor Cage = new(0.8f, mesh =>
     {
-        mesh.Post(Palette.DarkWood, Palette.Wood, 0.9f, 0.2f).Stem(CampGear.Thatch, new(0, 1.7f, 0), new(0, 2.2f, 0), 0.95f, 0, sides: 6);
+        mesh.Post(Palette.DarkWood, Palette.Wood, 0.9f, 0.2f);
+        mesh.Stem(CampGear.Thatch, new(0, 1.7f, 0), new(0, 2.2f, 0), 0.95f, 0, sides: 6);
         foreach (var foot in Shapes.Circle(0.72f, 0.2f, 8))
         {
             mesh.Stem(Palette.Wood, foot, foot with { Y = 1.7f }, 0.07f, 0.07f, sides: 3);

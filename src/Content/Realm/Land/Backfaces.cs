@@ -7,7 +7,8 @@ namespace Hearthmarch.Content.Realm.Land;
 internal static class Backfaces
 {
     /// <summary>Towards the camera from the picture's corners.</summary>
-    private static readonly Vector3[] Sightlines = [new(-0.5f, 0.45f, -0.75f), new(0.5f, 0.45f, -0.75f), new(-0.45f, 0.85f, -0.3f), new(0.45f, 0.85f, -0.3f)];
+    private static readonly Vector3[] Sightlines =
+        [new(-0.5f, 0.45f, -0.75f), new(0.5f, 0.45f, -0.75f), new(-0.45f, 0.85f, -0.3f), new(0.45f, 0.85f, -0.3f)];
 
     public static Mesh WithoutBackfaces(this Mesh mesh)
     {

@@ -85,14 +85,14 @@ internal static class Biomes
         Light = Color.Hex(0x7B6A73),
         Patch = Color.Hex(0x83504A),
         Road = Color.Hex(0xA99389),
-        Cliff = Color.Hex(0x4A3E55),
+        Cliff = Color.Hex(0x6E4448),
         WoodsDepth = 0.25f,
         WoodsDensity = 0.8f,
         Woods = [Columns, Fangs, Burnt, Smouldering, Smouldering, Vent, FireCrystals],
         Mountains = [BlackPeak, BlackPeak, Volcano],
         Hedge = [Cinder, Cinder, Cinder, Thorns, Thorns, FireCrystals, Vent],
         Loners = [Smouldering, Burnt, Ribcage, FireCrystals, Vent, Columns],
-        Cover = [ScorchedGrass, ScorchedGrass, ScorchedGrass, ScorchedGrass, Clinker, Clinker, Clinker, Fissure, Fissure, EmberShards],
+        Cover = [ScorchedGrass, ScorchedGrass, Clinker, Clinker, Fissure],
         Blooms = [EmberShards, Fissure, Bones, Clinker, EmberShards],
         Waymark = Brazier,
         Grit = Cobbles(Color.Hex(0x8A7673)),
@@ -140,14 +140,15 @@ internal static class Biomes
         return new(Rings[inner], Rings[inner + 1], share);
     }
 
-    /// <summary>The distance from the castle, held back where a ring cannot be walked, so that the one before it goes on.</summary>
+    /// <summary>The distance from the castle, held back where a ring is never walked, so that the last goes on.</summary>
     public static float Remoteness(Vector3 at)
     {
         const float AmidForest = 38, AmidHighlands = 55, AmidAsh = 73, SnowRetreat = 13, Steepness = 2.6f;
         var distance = at.FlatDistanceTo(Sites.Castle);
         var northOfRiverOrEast = MathF.Max(at.Z - 35, at.X - 37);
         var northOrNorthEast = MathF.Max(at.Z - 48, MathF.Max(at.X + at.Z - 56, at.X - 66));
-        var scorched = MathF.Max(Scalar.SmoothStep(32, 20, at.X), Scalar.SmoothStep(17, 8, at.FlatDistanceTo(Sites.DemonLair)) / 2);
+        var nearDemon = Scalar.SmoothStep(17, 8, at.FlatDistanceTo(Sites.DemonLair));
+        var scorched = MathF.Max(Scalar.SmoothStep(32, 20, at.X), nearDemon / 2);
 
         distance = MathF.Min(distance, MathF.Max(AmidAsh, distance - SnowRetreat * scorched));
         distance = MathF.Min(distance, AmidHighlands + Steepness * MathF.Max(northOrNorthEast, 0));

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Hearthmarch.Content.Realm.Land;
 
-/// <summary>For each point of the map, how far it is from what was painted: negative inside, and never more than the reach.</summary>
+/// <summary>How far each point of the map is from what was painted: negative inside, and at most the reach.</summary>
 internal sealed class DistanceField
 {
     private static readonly int Width = (int)Geography.Size.X + 2;

@@ -2,7 +2,7 @@ using Hearthmarch.Content.Art.Scenery;
 
 namespace Hearthmarch.Content.Realm.Land;
 
-/// <summary>The scenery that one may bump into, which has to be known before anything is drawn: landmarks, camps and loners.</summary>
+/// <summary>The scenery that one may bump into, and so is needed even when nothing is drawn.</summary>
 internal sealed class Furnishing
 {
     private const float CampRim = 5.9f;
@@ -66,7 +66,8 @@ internal sealed class Furnishing
             {
                 var bearing = (spot + 1) / 2 * SpotAngle * (spot % 2 == 0 ? side : -side);
                 var at = camp + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
-                if (Fits(at, decor.Footprint + 0.2f) && Room(at) > decor.Footprint + 0.45f && _terrain.Inland(at) < -decor.Footprint / 2)
+                var radius = decor.Footprint;
+                if (Fits(at, radius + 0.2f) && Room(at) > radius + 0.45f && _terrain.Inland(at) < -radius / 2)
                 {
                     Add(new(decor, at, Yaw: bearing * 0.55f));
                     break;

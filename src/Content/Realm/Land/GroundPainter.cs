@@ -66,11 +66,12 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
         var middle = (piece[0].At + piece[1].At + piece[2].At) / 3;
         var grain = 2 * Noise.Hash((int)(middle.X * 8), (int)(middle.Z * 8)) - 1;
         var liquid = terrain.LiquidAt(middle);
-        Fill(CutOff(ref piece, static point => point.Shore + Liquid.BankWidth, at => terrain.Shore(at) + Liquid.BankWidth), liquid, grain);
+        var bed = CutOff(ref piece, static point => point.Shore + Liquid.BankWidth, at => terrain.Shore(at) + Liquid.BankWidth);
+        Fill(bed, liquid, grain);
         Lay(flat, CutOff(ref piece, static point => point.Shore), point => Beach(point).Shaded(0.82f + 0.05f * grain));
         Lay(flat, CutOff(ref piece, static point => point.Road + RoadRim, at => terrain.Road(at) + RoadRim), Road);
         Lay(flat, CutOff(ref piece, static point => point.Shore - BeachWidth(point)), Beach);
-        Lay(flat, CutOff(ref piece, static point => point.Road), point => Road(point).Towards(Shadows(point), 0.3f).Shaded(0.92f));
+        Lay(flat, CutOff(ref piece, static point => point.Road), point => Road(point).Towards(Turf(point), 0.3f).Shaded(0.92f));
 
         // Two biomes meet in a strip that is half of each.
         var (inner, outer, _) = Biomes.At(middle);
@@ -80,9 +81,9 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
 
         Color Road(GroundPoint point) => Biomes.At(point.Remoteness).Mix(static biome => biome.Road).Shaded(1 + 0.012f * grain);
 
-        Color Beach(GroundPoint point) => liquid.Beach.Towards(Shadows(point), 0.22f).Shaded(1 + 0.02f * grain);
+        Color Beach(GroundPoint point) => liquid.Beach.Towards(Turf(point), 0.22f).Shaded(1 + 0.02f * grain);
 
-        static Color Shadows(GroundPoint point) => Biomes.At(point.Remoteness).Mix(static biome => biome.Dark);
+        static Color Turf(GroundPoint point) => Biomes.At(point.Remoteness).Mix(static biome => biome.Dark);
 
         static float BeachWidth(GroundPoint point) => Math.Clamp(0.8f - 0.25f * point.Patch, 0.2f, 0.9f);
     }
@@ -107,6 +108,7 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
             var face = CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth * Overhang);
             Lay(upright, face, point => cliff.Shaded(0.85f + 0.3f * (point.Inland - foot)));
             Lay(upright, CutOff(ref piece, point => point.Inland - foot - Terraces.CliffDepth), turf);
+            turf = turf.Towards(trampled, 0.25f);
         }
 
         Level(piece);

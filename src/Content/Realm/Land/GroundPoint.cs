@@ -8,7 +8,8 @@ internal readonly record struct GroundPoint(Vector3 At, float Shore, float Inlan
 
     /// <summary>Cuts a convex piece along the line where a measure is 0, and returns the negative side. The rest stays.</summary>
     /// <param name="exact">The measure at any place, for features so narrow that a straight guess would fray them.</param>
-    public static GroundPoint[] CutOff(ref GroundPoint[] piece, Func<GroundPoint, float> measure, Func<Vector3, float>? exact = null)
+    public static GroundPoint[] CutOff(
+        ref GroundPoint[] piece, Func<GroundPoint, float> measure, Func<Vector3, float>? exact = null)
     {
         List<GroundPoint> inside = [], outside = [];
         for (var i = 0; i < piece.Length; i++)

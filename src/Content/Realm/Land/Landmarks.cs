@@ -60,5 +60,6 @@ internal static class Landmarks
 
     private static Placement Afloat(Decor decor, float x, float z, float yaw) => new(decor, new(x, Liquid.Level, z), yaw);
 
-    private static Placement Put(Decor decor, float x, float z, float yaw = 0, float scale = 1) => new(decor, new(x, 0, z), yaw, scale);
+    private static Placement Put(Decor decor, float x, float z, float yaw = 0, float scale = 1) =>
+        new(decor, new(x, 0, z), yaw, scale);
 }

@@ -53,7 +53,8 @@ internal static class Landscape
         var obstacles = new SceneObject("Obstacles", layer: Layers.Obstacle);
         foreach (var piece in Furnishing.Placements.Where(piece => piece.Decor.IsSolid && piece.Radius > 0))
         {
-            obstacles.Add(new CapsuleCollider { Center = piece.At + Vector3.UnitY, Radius = piece.Radius, Height = 2 + 2 * piece.Radius });
+            var height = WallHeight + 2 * piece.Radius;
+            obstacles.Add(new CapsuleCollider { Center = piece.At + Vector3.UnitY, Radius = piece.Radius, Height = height });
         }
 
         return obstacles;

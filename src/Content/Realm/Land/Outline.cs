@@ -45,7 +45,7 @@ internal static class Outline
         Vector3 PointOf(int index) => area.Min + new Vector3(index % width, 0, index / width);
 
         Vector3? Between(int negative, int positive) => values[negative] < 0 && values[positive] >= 0
-            ? Vector3.Lerp(PointOf(negative), PointOf(positive), Math.Clamp(values[negative] / (values[negative] - values[positive]), 0.01f, 0.99f))
+            ? Vector3.Lerp(PointOf(negative), PointOf(positive), ZeroShare(values[negative], values[positive]))
             : null;
 
         void Cut(int a, int b, int c)
@@ -56,6 +56,9 @@ internal static class Outline
             }
         }
     }
+
+    /// <summary>Never quite at either end, where the outline's points of several edges would fall together.</summary>
+    private static float ZeroShare(float from, float to) => Math.Clamp(from / (from - to), 0.01f, 0.99f);
 
     /// <summary>Splits a run at the point that strays furthest from its chord, until none strays far.</summary>
     private static void Straighten(List<Vector3> points, int first, int last, List<Border> stretches)

@@ -7,6 +7,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
 {
     private const int TreesAcross = 4;
     private const float HedgeSpacing = 1.5f;
+    private const float HedgeDepth = 0.55f;
     private const int CoverAcross = 7;
     private const float CoverDensity = 0.36f;
 
@@ -21,7 +22,8 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
             PlantTree(at);
         }
 
-        foreach (var at in borders.SelectMany(border => border.PointsBehind(0.55f, HedgeSpacing)).Where(at => Tile.At(at) == tile))
+        var edge = borders.SelectMany(border => border.PointsBehind(HedgeDepth, HedgeSpacing));
+        foreach (var at in edge.Where(at => Tile.At(at) == tile))
         {
             PlantHedge(at);
         }
@@ -78,7 +80,8 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
     {
         const float Thinning = 0.8f;
         var biome = Biomes.At(at).Pick(Roll());
-        if (terrain.Wild(at) > 0.45f && Roll() < biome.WoodsDensity * Thinning && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
+        var wanted = terrain.Wild(at) > 0.45f && Roll() < biome.WoodsDensity * Thinning;
+        if (wanted && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
         {
             var tree = Vary(Local(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.72f, 1.12f);
             var sapling = tree with { Scale = 0.6f };

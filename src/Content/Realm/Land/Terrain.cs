@@ -65,7 +65,7 @@ internal sealed class Terrain
     /// <summary>How deep in the wilderness; negative on open ground.</summary>
     public float Wild(Vector3 at) => MathF.Max(_open[at], -_thickets[at]) + 0.5f * Wave(at, 4.3f, seed: 5);
 
-    /// <summary>How far behind the foot of the first cliff. Woods lie before it near home; further out the rock comes close.</summary>
+    /// <summary>How far behind the foot of the first cliff, which lies deep in the woods near home.</summary>
     public float Inland(Vector3 at)
     {
         var wild = Wild(at);

@@ -13,8 +13,10 @@ internal sealed class TileModel
             (decor.CastsShadow ? upright : flat).Add(decor.Mesh, at, new(0, yaw, 0), new(scale), Color.White.Shaded(shade));
         }
 
-        (MeshBuilder Builder, Material Material)[] parts = [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water)];
-        Slots = [.. parts.Where(part => !part.Builder.IsEmpty).Select(part => (part.Builder.Build().WithoutBackfaces(), part.Material))];
+        (MeshBuilder Builder, Material Material)[] parts =
+            [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water)];
+        var used = parts.Where(part => !part.Builder.IsEmpty);
+        Slots = [.. used.Select(part => (part.Builder.Build().WithoutBackfaces(), part.Material))];
         Bounds = Bounds.FromCorners(
             Slots.Select(slot => slot.Mesh.Bounds.Min).Aggregate(Vector3.Min),
             Slots.Select(slot => slot.Mesh.Bounds.Max).Aggregate(Vector3.Max));
