@@ -75,7 +75,7 @@ internal static class Sites
 
     public static readonly IReadOnlyList<Vector3> GoldBags =
     [
-        At(-21, -14.5f), At(8, 26), At(3, -41.5f), At(-40, -9), At(-17, 28), At(18, 30),
+        At(-21, -14.5f), At(7, 25), At(3, -41.5f), At(-40, -9), At(-17, 28), At(18, 30),
         At(56, -23), At(-40, 43.5f), At(34.5f, 63), At(-31, 72), At(71.5f, 67), At(83, -13),
     ];
 

@@ -22,8 +22,8 @@ internal static class Trees
     public static readonly Decor Fir = Conifer(Color.Hex(0x24805A), tiers: 4);
     public static readonly Decor Spruce = Conifer(Color.Hex(0x22706B), tiers: 4);
     public static readonly Decor Larch = Conifer(Color.Hex(0x6B8F3E), tiers: 3);
-    public static readonly Decor SnowyPine = Conifer(Color.Hex(0x2F7D78), tiers: 3, snow: Rocks.Snow);
-    public static readonly Decor SnowyFir = Conifer(Color.Hex(0x3B6C93), tiers: 4, snow: Rocks.Snow);
+    public static readonly Decor SnowyPine = Conifer(Color.Hex(0x3B9088), tiers: 3, snow: Rocks.Snow);
+    public static readonly Decor SnowyFir = Conifer(Color.Hex(0x4A83A8), tiers: 4, snow: Rocks.Snow);
     public static readonly Decor Sapling = new(0.6f, mesh => mesh.Add(SnowyPine.Mesh, scale: new(0.5f, 0.42f, 0.5f)));
     public static readonly Decor Burnt = Bare(Charred, tips: Charred);
     public static readonly Decor Smouldering = Bare(Charred, tips: Ember);
@@ -76,7 +76,7 @@ internal static class Trees
             if (snow is { } white)
             {
                 using var onBough = mesh.Place(at);
-                mesh.Drape(white, (radius, 0.1f), (0, 1.95f), tongues: 5, notch: 0.32f);
+                mesh.Drape(white, (radius, 0.1f), (0, 1.95f), tongues: 5, notch: 0.24f);
             }
         }
     });

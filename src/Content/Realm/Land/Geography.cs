@@ -60,14 +60,7 @@ internal static class Geography
         Line(2.6f, (24, 27), (18, 30), (12, 30.5f), (8, 26), (4, 24)),
         Line(3.6f, (35, 92.5f), (38, 94), (41, 92.5f)),
         Disc(13, -23, 3.5f),
-        Line(2.6f, (-18, 21), (-17, 28)),
         Line(4, (22, -2), (26, 0), (25, 6)),
-        Line(2.6f, (0, -31), (4, -36), (3, -41)),
-        Line(2.6f, (-21, -10), (-21, -14.5f)),
-        Line(2.6f, (33, 57), (34.5f, 63)),
-        Line(3, (-28, -8), (-34, -7), (-40, -9)),
-        Line(3, (44, -17), (50, -21), (56, -23)),
-        Line(3, (-32, 44), (-40, 43.5f)),
         Line(3, (66, 58), (71, 62), (71.5f, 67)),
         Line(3, (30, 35), (38, 34)),
     ];
@@ -139,6 +132,19 @@ internal static class Geography
         .. Sites.GoldBags.Concat(Sites.StarterChests).Select(at => Disc(at, 1)),
     ];
 
+    /// <summary>The way in to each camp and gold bag, which nothing may block.</summary>
+    public static IEnumerable<Stroke> Approaches => Battlegrounds.Concat(Sites.GoldBags).Select(Approach);
+
     /// <summary>Bare, trodden ground.</summary>
     public static IEnumerable<Stroke> Yards => [Disc(Sites.Castle, 6.6f), Disc(Sites.CastlePad, 3.9f)];
+
+    /// <summary>From the nearest road that is open by the time the goal is.</summary>
+    private static Stroke Approach(Vector3 goal)
+    {
+        var radius = Sites.MovementRadii[Sites.RingAt(goal) - 1] - Highway;
+        var start = Roads.SelectMany(road => road.Discs)
+            .Where(point => point.FlatDistanceTo(Sites.Castle) < radius)
+            .MinBy(point => point.FlatDistanceTo(goal));
+        return Line(Trail, (start.X, start.Z), (goal.X, goal.Z));
+    }
 }

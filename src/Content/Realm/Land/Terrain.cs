@@ -9,16 +9,18 @@ internal sealed class Terrain
     /// <summary>How far it reaches round a venue.</summary>
     private const float Margin = 2.3f;
 
+    private static readonly Stroke[] Ways = [.. Geography.Roads, .. Geography.Approaches];
+
     private readonly DistanceField _open = new(
         reach: 20,
         [
-            .. Geography.Roads.Select(road => road.Widened(Verge)),
+            .. Ways.Select(way => way.Widened(Verge)),
             .. Geography.Venues.Select(venue => venue.Widened(Margin)),
             .. Geography.Meadows,
         ]);
 
     private readonly DistanceField _thickets = new(reach: 12, Geography.Thickets);
-    private readonly DistanceField _used = new(reach: 6, [.. Geography.Roads, .. Geography.Venues]);
+    private readonly DistanceField _used = new(reach: 6, [.. Ways, .. Geography.Venues]);
     private readonly DistanceField _roads = new(reach: 3, [.. Geography.Roads, .. Geography.Yards]);
     private readonly DistanceField _trampled = new(reach: 3, Geography.Battlegrounds.Select(at => Stroke.Disc(at, 4)));
     private readonly DistanceField _water = new(reach: 14, Geography.Waters);
