@@ -95,13 +95,7 @@ internal static class WorldLabels
     }
 
     /// <summary>A place's name. It hangs below its point.</summary>
-    public static SceneObject NameSign(string name, Vector3 at)
-    {
-        var label = Pin("Name", at);
-        label.Box("Sign", Place.Top.Sized(240, SignHeight))
-            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Glass });
-        return label;
-    }
+    public static SceneObject NameSign(string name, Vector3 at) => Sign(name, at, SignHeight);
 
     /// <param name="order">Bars lie over signs, so that a fight beside a plot can be read.</param>
     private static SceneObject Pin(string name, Vector3 at, int order = 0) => new(name, at) { new WorldCanvas { Order = order } };
@@ -132,9 +126,18 @@ internal static class WorldLabels
         return bar;
     }
 
+    private static SceneObject Sign(string name, Vector3 at, float height)
+    {
+        var label = Pin("Name", at);
+        label.Box("Sign", Place.Top.Sized(240, SignHeight))
+            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Glass });
+        label.Add(new MakeWay { Group = label.Add(new CanvasGroup()), Height = height });
+        return label;
+    }
+
     private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> keeper)
     {
-        var label = NameSign(caption, at);
+        var label = Sign(caption, at, SignHeight + TagHeight);
         var price = label.Box("Price", Place.Top.Sized(150, TagHeight).Moved(0, -SignHeight + Panels.Rim)).Add(new Label
         {
             FontSize = 22,
