@@ -10,7 +10,7 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
 };
 var size = new SizeOption();
-var debug = new Option<bool>("--debug") { Description = "Adds the developer's panel." };
+var debug = new Option<bool>("--debug") { Description = "Adds the developer's panel and wire-frame previews." };
 var command = new RootCommand("Hearthmarch: raise a castle, lead an army, and drive the fog from the realm.") { dataFolder, size, debug };
 command.SetAction(line => Launcher.Play(line.GetValue(dataFolder), line.GetValue(size), line.GetValue(debug)));
 

@@ -6,10 +6,10 @@ internal sealed class TestWorld : IDisposable
     private readonly List<string> _errors = [];
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
 
-    public TestWorld(int fps = 60, int seed = 1)
+    public TestWorld(int fps = 60, int seed = 1, bool debug = false)
     {
         FrameLength = 1f / fps;
-        World = new World(new WorldSettings { Seed = seed, DataDirectory = _data.FullName, LogSink = Record });
+        World = new World(new WorldSettings { Seed = seed, Debug = debug, DataDirectory = _data.FullName, LogSink = Record });
     }
 
     public World World { get; }

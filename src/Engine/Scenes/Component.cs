@@ -108,6 +108,8 @@ public abstract class Component : ISceneItem
 
     internal void LateFrame() => CallOnceStarted(static component => component.OnLateFrame());
 
+    internal void Preview() => CallOnceStarted(static component => component.OnPreview());
+
     internal void Pause(bool paused) => Call(component => component.OnPause(paused));
 
     internal void Focus(bool focused) => Call(component => component.OnFocus(focused));
@@ -131,6 +133,9 @@ public abstract class Component : ISceneItem
 
     /// <summary>After all per-frame work, routines, tweens and agents.</summary>
     protected virtual void OnLateFrame() { }
+
+    /// <summary>Last in a frame, and only in a world that has an <see cref="Overlay"/> to draw on.</summary>
+    protected virtual void OnPreview() { }
 
     protected virtual void OnPause(bool paused) { }
 

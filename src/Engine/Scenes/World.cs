@@ -15,6 +15,7 @@ public sealed class World
     private readonly Roster<Component> _physicsStepped;
     private readonly Roster<Component> _framed;
     private readonly Roster<Component> _lateFramed;
+    private readonly Roster<Component>? _previewed;
     private long _doomedCount;
 
     public World(WorldSettings? settings = null)
@@ -34,6 +35,11 @@ public sealed class World
         _physicsStepped = Registry.Overriding("OnPhysicsStep");
         _framed = Registry.Overriding("OnFrame");
         _lateFramed = Registry.Overriding("OnLateFrame");
+        if (Settings.Debug)
+        {
+            _previewed = Registry.Overriding("OnPreview");
+            Overlay = Scenes.Persistent.Add(new SceneObject(nameof(Overlay))).Add(new Overlay());
+        }
     }
 
     /// <summary>The world that this thread made or stepped last: the one behind static accessors.</summary>
@@ -71,13 +77,16 @@ public sealed class World
 
     public Analytics Analytics { get; } = new();
 
+    /// <summary>Null unless <see cref="WorldSettings.Debug"/> is set.</summary>
+    public Overlay? Overlay { get; }
+
     internal Registry Registry { get; } = new();
 
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
 
-    /// <summary>Counts the rounds of physics, per-frame and late calls.</summary>
+    /// <summary>Counts the rounds of physics, per-frame, late and preview calls.</summary>
     internal long Phase { get; private set; }
 
     /// <summary>This world's one object of a type, made on first use: the home of what would be a static field.</summary>
@@ -117,6 +126,7 @@ public sealed class World
     {
         _current = this;
         Clock.Advance(frameLength);
+        Overlay?.Clear();
         Input.BeginFrame();
         Ui.HandleInput();
         Scenes.Step();
@@ -132,6 +142,11 @@ public sealed class World
         RunPhase(_lateFramed, static component => component.LateFrame());
         Each(All<CameraDirector>(), static director => director.Direct());
         RemoveDoomed();
+        if (_previewed != null)
+        {
+            RunPhase(_previewed, static component => component.Preview());
+        }
+
         Registry.Compact();
     }
 

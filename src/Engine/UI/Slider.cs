@@ -20,6 +20,9 @@ public sealed class Slider : Image, IPointerTarget
     /// <summary>Whether the player can set the value with the pointer.</summary>
     public bool Draggable { get; init; }
 
+    /// <summary>Whether the pointer sets only whole numbers.</summary>
+    public bool WholeNumbers { get; init; }
+
     /// <summary>Kept between <see cref="Min"/> and <see cref="Max"/>; what is not a number counts as the least.</summary>
     public float Value
     {
@@ -54,7 +57,8 @@ public sealed class Slider : Image, IPointerTarget
     {
         if (UiFrame.Of(Owner) is { Interactable: true } frame)
         {
-            Value = float.Lerp(Min, Max, frame.ToLocal(pixel).X / frame.Size.X);
+            var value = float.Lerp(Min, Max, frame.ToLocal(pixel).X / frame.Size.X);
+            Value = WholeNumbers ? MathF.Round(value) : value;
         }
     }
 }

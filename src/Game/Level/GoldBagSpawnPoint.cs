@@ -9,11 +9,21 @@ internal sealed class GoldBagSpawnPoint : SpawnPoint
     /// <summary>The coins are drawn from the first up to but not including the second.</summary>
     internal (int Min, int Max) _minMaxreward = (10, 15);
 
+    internal bool _drawGizmos = true;
+
     private GoldBag? _currentBag;
 
     protected override bool IsOccupied => _currentBag is { Exists: true };
 
     protected override void OnStart() => Activate();
+
+    protected override void OnPreview()
+    {
+        if (_drawGizmos)
+        {
+            DebugGizmos.DrawCircle(Position, Vector3.UnitY, DebugGizmos.Yellow);
+        }
+    }
 
     protected override float DrawRestTime() => _timeToCreateBag;
 

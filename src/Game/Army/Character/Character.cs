@@ -118,6 +118,8 @@ internal sealed class Character : Component
         _animator.SetBool("IsMoving", CharacterMovement.IsMoving);
     }
 
+    protected override void OnPreview() => DebugGizmos.DrawCircle(Position, Vector3.UnitY, Color.White, _battleLeaveDistance);
+
     private void OnUnitsUpgrade() => _characterMight.SetMaxValue(GetCurrentMaxMight());
 
     private void UpdateTargets()

@@ -8,6 +8,8 @@ internal sealed class EnemySpawnOrchestrator : Component
     internal required List<SpawnInfo> _spawnInfos;
     internal required List<SpawnPointInfo> _spawnPoints;
     internal required Template<EnemySquad> _enemySquadPrefab;
+    internal bool _drawGizmos = true;
+    internal float _gizmosRadius = 5;
 
     private readonly List<EnemySquadSpawnPoint> _enemySquadSpawnPoints = [];
     private readonly Cadence _check = new(1);
@@ -44,6 +46,17 @@ internal sealed class EnemySpawnOrchestrator : Component
     };
 
     protected override void OnStart() => Initialize();
+
+    protected override void OnPreview()
+    {
+        if (_drawGizmos)
+        {
+            foreach (var point in _spawnPoints)
+            {
+                DebugGizmos.DrawCircle(point.SpawnPoint.Position, Vector3.UnitY, DebugGizmos.Red, _gizmosRadius);
+            }
+        }
+    }
 
     protected override void OnFrame()
     {

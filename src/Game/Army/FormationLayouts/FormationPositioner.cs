@@ -24,5 +24,5 @@ internal static class FormationPositioner
     }
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>
-        pivot + (point - pivot).Rotated(Angles.Euler(angles));
+        point.RotatePointAroundPivot(pivot, angles);
 }

@@ -28,4 +28,6 @@ internal sealed class CharacterSquadsFormation : Component
     protected override void OnCreate() => Reset();
 
     protected override void OnPhysicsStep() => Trail.Record(Owner);
+
+    protected override void OnPreview() => Trail.DrawPreview();
 }

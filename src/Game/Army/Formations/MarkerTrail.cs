@@ -6,6 +6,8 @@ internal sealed class MarkerTrail(int length = 300, float spacing = 0.2f)
     /// <summary>A marker this much short of a gap still counts as far enough.</summary>
     private const float GapTolerance = 0.1f;
 
+    private const float PreviewCubeEdge = 0.2f;
+
     private readonly PositionMarker[] _ring = new PositionMarker[length];
     private int _newest;
 
@@ -23,10 +25,13 @@ internal sealed class MarkerTrail(int length = 300, float spacing = 0.2f)
         }
     }
 
-    /// <summary>Adds a marker if the walker has come far enough. A slowed or stopped game records nothing.</summary>
+    /// <summary>Whether the walker has come far enough for a new marker. A slowed or stopped game records nothing.</summary>
+    public bool IsDue(SceneObject walker, Vector3 since) =>
+        walker.World.Clock.TimeScale > 0.999f && walker.Position.FlatDistanceTo(since) > spacing;
+
     public void Record(SceneObject walker)
     {
-        if (walker.World.Clock.TimeScale > 0.999f && walker.Position.FlatDistanceTo(this[0].Position) > spacing)
+        if (IsDue(walker, since: this[0].Position))
         {
             Add(new PositionMarker(walker.Position, walker.Yaw));
         }
@@ -51,5 +56,15 @@ internal sealed class MarkerTrail(int length = 300, float spacing = 0.2f)
         }
 
         return Count - 1;
+    }
+
+    /// <summary>Each marker as a small cube, with an arrow for its yaw.</summary>
+    public void DrawPreview()
+    {
+        foreach (var (position, yaw) in _ring)
+        {
+            DebugGizmos.DrawCube(position + Vector3.UnitY * (PreviewCubeEdge / 2), new(PreviewCubeEdge), DebugGizmos.Yellow);
+            DebugGizmos.DrawArrow(position, Vector3.UnitZ.TurnedBy(yaw), DebugGizmos.Red);
+        }
     }
 }

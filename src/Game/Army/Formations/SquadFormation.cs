@@ -6,6 +6,11 @@ namespace Hearthmarch.Game.Army;
 /// <summary>Tells a squad where each of its units stands.</summary>
 internal sealed class SquadFormation : Component
 {
+    private const int PreviewSlots = 20;
+
+    /// <summary>Faint, so that the soldiers who stand in the slots still show.</summary>
+    private static readonly Color SlotColor = DebugGizmos.Yellow.WithAlpha(0.3f);
+
     internal required FormationType _formationType;
     internal float _spacing = 1;
     internal int _widthMaxInRow;
@@ -68,6 +73,16 @@ internal sealed class SquadFormation : Component
 
     /// <summary>To be called after a configured field has been changed.</summary>
     public void OnValueChangedCallback() => _currentFormation = GetCurrentFormation();
+
+    /// <summary>The trail, and the slots of a large squad.</summary>
+    public void DrawPreview()
+    {
+        Trail.DrawPreview();
+        foreach (var slot in GetPositions(PreviewSlots, Position, Owner.Yaw))
+        {
+            DebugGizmos.DrawCube(slot + Vector3.UnitY / 2, Vector3.One, SlotColor);
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -3,6 +3,8 @@ namespace Hearthmarch.Game.Army;
 /// <summary>The carriers: one for each started share of the capacity. They never fight.</summary>
 internal sealed class ChestSquad : FollowerSquad
 {
+    private const int TestChests = 50;
+
     internal FeedbackSequence? _unitCreationFeedback;
 
     public override int SquadId => SquadIds.Chests;
@@ -48,6 +50,9 @@ internal sealed class ChestSquad : FollowerSquad
 
         return _units.Count == 0 ? Position : sum / _units.Count;
     }
+
+    /// <summary>For a designer: changes the record only, and neither saves nor announces it.</summary>
+    public void AddTestChests() => PlayerData.Instance.TreasuresCount += TestChests;
 
     protected override void OnCreate()
     {

@@ -21,6 +21,9 @@ internal abstract class FollowerSquad : SquadBase
 
     protected bool HasArrived => Position.FlatDistanceTo(_lastDestinationPosition) < ArrivalDistance;
 
+    /// <summary>The choices that a tool offers for the unit type. There are none: the id is typed in.</summary>
+    public static List<string> GetUnitsTypes() => [];
+
     public override void OnUnitDestroy(Unit unit) => RemoveUnitIfExists(unit);
 
     public void RemoveUnitIfExists(Unit unit) => _units.Remove(unit);
@@ -66,6 +69,8 @@ internal abstract class FollowerSquad : SquadBase
         Recruit(_units, GameplayManager.Instance.PlayerUnitsPrefabs, _unitTypeId, startPosition);
 
     protected override void OnCreate() => _squadFormation = Owner.Get<SquadFormation>();
+
+    protected override void OnPreview() => _squadFormation.DrawPreview();
 
     protected List<Vector3> GetSlots(int count) => _squadFormation.GetPositions(count, Position, _destinationRotation);
 

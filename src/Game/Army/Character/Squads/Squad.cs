@@ -67,6 +67,15 @@ internal sealed class Squad : FollowerSquad
 
     public void UpdateUnitsPositions() => UpdateUnits(force: true);
 
+    /// <summary>For a designer: puts the units straight onto their slots, without telling them.</summary>
+    public void RealignUnits()
+    {
+        foreach (var (unit, slot) in _units.Zip(GetSlots(_units.Count)))
+        {
+            unit.Owner.Position = slot;
+        }
+    }
+
     public override void StartBattle(Vector3 direction)
     {
         _battleInProgress = true;

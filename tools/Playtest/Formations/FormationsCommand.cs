@@ -1,0 +1,36 @@
+using System.CommandLine;
+using Hearthmarch.Desktop;
+using Hearthmarch.Desktop.Gl;
+using Hearthmarch.Desktop.Platform;
+
+namespace Hearthmarch.Playtest.Formations;
+
+/// <summary><c>formations [--size WxH]</c></summary>
+internal static class FormationsCommand
+{
+    public static Command Create()
+    {
+        var size = new SizeOption();
+        var command = new Command("formations", "Opens a drill field on which to try the formation layouts.") { size };
+        command.SetAction(line => Open(line.GetValue(size)));
+        return command;
+    }
+
+    private static int Open(PixelSize size)
+    {
+        var world = new World(new WorldSettings { Debug = true, LogSink = Report });
+        DrillField.Start(world);
+        using var signals = new QuitSignals();
+        using var host = new Host("Formations", size);
+        host.Run(world, signals.Token);
+        return world.Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    private static void Report(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
+}
