@@ -10,10 +10,7 @@ internal static class Sites
     public const float BossAggroRadius = 7;
 
     /// <summary>How far the fog stays away while there is no castle.</summary>
-    public const float FirstClearRadius = 17;
-
-    /// <summary>How far beyond the movement circle the fog begins.</summary>
-    public const float FogMargin = 2;
+    public const float FirstClearRadius = 19;
 
     /// <summary>From a building's centre to its pad.</summary>
     public static readonly Vector3 PadOffset = At(0, -4);
@@ -21,16 +18,19 @@ internal static class Sites
     /// <summary>One for each ring and castle level.</summary>
     public static readonly IReadOnlyList<float> MovementRadii = [28, 45, 62, 80, 100];
 
+    /// <summary>A little beyond each movement circle, until the last level lifts the fog from the peaks too.</summary>
+    public static readonly IReadOnlyList<float> FogRadii = [30, 47, 64, 82, 140];
+
     // The home meadow.
     public static readonly Vector3 Castle = At(0, 0);
     public static readonly Vector3 CastlePad = At(0, -8.5f);
-    public static readonly Vector3 FirstStart = At(0, -14);
-    public static readonly Vector3 Revive = At(0, -13);
+    public static readonly Vector3 FirstStart = At(-7.5f, -9);
+    public static readonly Vector3 Revive = At(6.5f, -10);
     public static readonly Vector3 Market = At(16.5f, -1);
     public static readonly Vector3 ServantsHouse = At(-12.5f, -17);
     public static readonly Vector3 TrainingTower = At(-12.5f, -1);
     public static readonly Vector3 HomeSpring = At(-21.5f, -2);
-    public static readonly IReadOnlyList<Vector3> StarterChests = [At(-6, -11.5f), At(6, -12), At(9, -6.5f)];
+    public static readonly IReadOnlyList<Vector3> StarterChests = [At(-4, -13), At(3.5f, -13.5f), At(7.5f, -9)];
 
     // The old forest.
     public static readonly Vector3 HealObelisk = At(27, -23);

@@ -122,7 +122,8 @@ internal static class Geography
     public static IEnumerable<Stroke> Venues =>
     [
         Disc(Sites.Castle, 7.5f),
-        Line(3.5f, (0, -8), (0, -13)),
+        Line(3.5f, (0, -8), (0, -14)),
+        Disc(Sites.FirstStart - 2 * Vector3.UnitZ, 3),
         Disc(Sites.DemonLair, Sites.BossAggroRadius),
         Disc(Sites.DragonRoost, Sites.BossAggroRadius),
         Disc(Sites.Bridge.Plot, 2.5f),

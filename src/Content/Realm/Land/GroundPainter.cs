@@ -100,7 +100,7 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
             .Towards(blend.Mix(static biome => biome.Light), Scalar.Clamp01(0.6f + 0.6f * Terrain.Wave(middle, 10, seed: 11)))
             .Shaded(1 + 0.016f * grain - 0.06f * Scalar.SmoothStep(-1.5f, 2, terrain.Wild(middle)));
         var patch = turf.Towards(blend.Mix(static biome => biome.Patch), 0.6f);
-        var trampled = patch.Towards(blend.Mix(static biome => biome.Road), 0.4f);
+        var trampled = patch.Towards(blend.Mix(static biome => biome.Road), 0.5f);
         var cliff = blend.Mix(static biome => biome.Cliff).Shaded(1 + 0.1f * grain);
         foreach (var foot in Terraces.Feet)
         {

@@ -27,7 +27,9 @@ internal static class Landmarks
         Put(Farm.Sheep, 14.2f, -24.3f, yaw: 170, scale: 0.75f),
 
         // Round the castle yard.
-        Put(Farm.Lantern, -7.2f, -6.2f),
+        Put(Farm.Lantern, -8.6f, -6.2f),
+        Put(Trees.Cherry, -12, -11.8f, scale: 0.8f),
+        Put(Trees.Birch, -14.6f, -11.4f, scale: 0.75f),
         Put(Trees.Cherry, -8, 6.5f, scale: 0.9f),
         Put(Trees.Apple, 14.5f, 5.5f, scale: 0.9f),
 

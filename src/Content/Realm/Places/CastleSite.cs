@@ -61,6 +61,6 @@ internal static class CastleSite
     }
 
     private static IEnumerable<CastleFog> Circles() => Sites.MovementRadii
-        .Select((radius, ring) => new CastleFog(ring + 1, FogRadius: radius + Sites.FogMargin, MovementRadius: radius))
+        .Select((radius, ring) => new CastleFog(ring + 1, FogRadius: Sites.FogRadii[ring], MovementRadius: radius))
         .Prepend(new CastleFog(0, FogRadius: Sites.FirstClearRadius, MovementRadius: Sites.MovementRadii[0]));
 }
