@@ -11,12 +11,12 @@ namespace Hearthmarch.Content.Realm;
 /// </summary>
 internal sealed class Opposition
 {
-    // A task singles a gatekeeper out by its level: no other squad of its kind has as high a one.
-    public const int BanditChiefLevel = 4;
-    public const int GoblinChiefLevel = 8;
-    public const int BoneGuardLevel = 13;
-    public const int BlackGuardLevel = 18;
-    public const int FrostGuardLevel = 24;
+    // The gatekeepers' levels. A task singles one out by it: no other squad of its kind has as high a one by then.
+    public const int BanditChief = 4;
+    public const int GoblinChief = 8;
+    public const int BoneGuard = 13;
+    public const int BlackGuard = 18;
+    public const int FrostGuard = 24;
 
     /// <summary>The two camps on the castle's doorstep are given up once it has grown this far.</summary>
     private const int SafeDoorstepLevel = 3;
@@ -32,7 +32,7 @@ internal sealed class Opposition
             Camp(level: 1, Squad(Bandit, 4)),
             Camp(level: 2, Squad(Bandit, 5)),
             Camp(level: 2, Squad(Bandit, 6)),
-            Fixed(BanditChiefLevel, might: 230, damage: 9, Squad(Bandit, 8)));
+            Fixed(BanditChief, might: 230, damage: 9, Squad(Bandit, 8)));
         Departures.Add(new(SafeDoorstepLevel, meadow[..2]));
 
         Settle(
@@ -43,7 +43,7 @@ internal sealed class Opposition
             Camp(level: 6, Squad(Archer, 8)),
             Camp(level: 6, Squad(Goblin, 9)),
             Camp(level: 6, Squad(Goblin, 10), Squad(Archer, 9)),
-            Fixed(GoblinChiefLevel, might: 420, damage: 12, Squad(Goblin, 12)));
+            Fixed(GoblinChief, might: 420, damage: 12, Squad(Goblin, 12)));
 
         Settle(
             ring: 3,
@@ -53,7 +53,7 @@ internal sealed class Opposition
             Camp(level: 11, Squad(Skeleton, 14)),
             Camp(level: 10, Squad(Skeleton, 12)),
             Camp(level: 11, Squad(Skeleton, 15)),
-            Fixed(BoneGuardLevel, might: 750, damage: 16, Squad(Skeleton, 16)));
+            Fixed(BoneGuard, might: 720, damage: 16, Squad(Skeleton, 16)));
 
         Settle(
             ring: 4,
@@ -61,7 +61,7 @@ internal sealed class Opposition
             Camp(level: 15, Squad(Knight, 15)),
             Camp(level: 16, Squad(Knight, 16)),
             Camp(level: 15, Squad(Knight, 16)),
-            Fixed(BlackGuardLevel, might: 1050, damage: 20, Squad(Knight, 20)));
+            Fixed(BlackGuard, might: 1050, damage: 20, Squad(Knight, 20)));
 
         Settle(
             ring: 5,
@@ -69,10 +69,10 @@ internal sealed class Opposition
             Camp(level: 20, Squad(Goblin, 20, elite: true), Squad(Archer, 18, elite: true)),
             Camp(level: 21, Squad(Skeleton, 20, elite: true)),
             Camp(level: 21, Squad(Archer, 20, elite: true)),
-            Fixed(FrostGuardLevel, might: 1400, damage: 24, Squad(Knight, 24, elite: true)));
+            Fixed(FrostGuard, might: 1500, damage: 28, Squad(Knight, 24, elite: true)));
 
-        Lair(Sites.DemonLair, "Demon", Fixed(level: 20, might: 1500, damage: 20, Squad(Demon)));
-        Lair(Sites.DragonRoost, "Dragon", Fixed(level: 30, might: 3200, damage: 32, Squad(Dragon)));
+        Lair(Sites.DemonLair, "Demon", Fixed(level: 20, might: 1700, damage: 24, Squad(Demon)));
+        Lair(Sites.DragonRoost, "Dragon", Fixed(level: 30, might: 2600, damage: 28, Squad(Dragon)));
 
         Roam(Sites.AshlandRoaming, new(SpawnType.Week, 1, [Squad(Skeleton, 9)]), new(SpawnType.Medium, 2, [Squad(Knight, 12)]));
         Roam(Sites.PeakRoaming, new(SpawnType.Medium, 1, [Squad(Knight, 14)]), new(SpawnType.Strong, 2, [Squad(Knight, 20)]));
@@ -92,8 +92,8 @@ internal sealed class Opposition
         _damageRatio = [new(-8, 0.15f), new(-4, 0.18f), new(-2, 0.2f), new(0, 0.22f), new(1, 0.25f), new(2, 0.28f), new(3, 0.31f), new(5, 0.35f)],
         _rewardByLevels =
         [
-            new(1, (4, 4)), new(2, (4, 5)), new(4, (6, 8)), new(6, (7, 9)), new(8, (11, 13)), new(10, (12, 15)), new(13, (18, 22)),
-            new(15, (20, 25)), new(18, (30, 36)), new(20, (36, 44)), new(24, (60, 70)), new(30, (150, 150)),
+            new(1, (3, 4)), new(2, (4, 5)), new(4, (5, 6)), new(6, (6, 7)), new(8, (9, 10)), new(10, (10, 12)), new(13, (15, 18)),
+            new(15, (17, 20)), new(18, (24, 28)), new(20, (28, 34)), new(24, (50, 60)), new(30, (150, 150)),
         ],
     };
 

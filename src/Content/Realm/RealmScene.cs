@@ -8,7 +8,7 @@ internal static class RealmScene
 {
     public const string Path = "Realm";
 
-    private const int CoinsInBagPerRing = 20;
+    private const int CoinsInBagPerRing = 12;
 
     public static IEnumerable<SceneObject> Build()
     {

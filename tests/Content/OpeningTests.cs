@@ -1,0 +1,60 @@
+using Hearthmarch.Content.Realm;
+using Hearthmarch.Playtest.Play;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Content;
+
+public class OpeningTests
+{
+    [Fact]
+    public void A_newcomer_follows_the_tutorial_with_the_mouse_and_finds_all_as_it_was_after_a_restart()
+    {
+        using var game = TestGame.StartNew();
+        Assert.True(game.IsShown<MovementHint>());
+        game.RunUntil(() => game.Shows("Gather the chests"));
+
+        foreach (var chest in Sites.StarterChests)
+        {
+            game.WalkTo(chest);
+        }
+
+        Assert.Equal((3, false), (game.Save.TreasuresCount, game.IsShown<MovementHint>()));
+        game.WalkTo<Castle>();
+        game.Click("Build");
+        game.Run(6);
+        Assert.True(game.Find<FogCircle>().ClearRadius > Sites.MovementRadii[0]);
+        Assert.True(game.Shows("Defeat a bandit squad") && game.Shows("red ring"));
+
+        WinAndLoot(game, Sites.Camps[0].At);
+        game.Click("Claim");
+        game.Click("ClaimTaskReward");
+        game.Run(2);
+        WinAndLoot(game, Sites.Camps[1].At);
+        var (coins, chests) = (game.Save.Money, game.Save.TreasuresCount);
+        Assert.True(coins > 0 && chests >= game.Find<Market>().Cost);
+
+        game.Restart();
+
+        Assert.Equal((coins, chests), (game.Save.Money, game.Save.TreasuresCount));
+        Assert.True(game.Find<Castle>().Built && game.Find<TutorialManager>().IsTutorialCompleted());
+        Assert.NotEmpty(game.Find<ChestSquad>().GetUnits());
+        game.RunUntil(() => game.Shows("Build the market"));
+
+        game.WalkTo<Market>();
+        game.Click("Build");
+        game.WalkTo(game.Hero.Position - Vector3.UnitZ * 4);
+        game.WalkTo<Market>();
+        chests = game.Save.TreasuresCount;
+        game.Click("Sell");
+        Assert.Equal((coins + chests * 10, 0), (game.Save.Money, game.Save.TreasuresCount));
+    }
+
+    private static void WinAndLoot(TestGame game, Vector3 camp)
+    {
+        var errands = new Errands(game.Session);
+        errands.Walk(camp);
+        errands.SettleInterruptions();
+        Assert.Equal(1, errands.BattlesWon);
+        errands.Collect(game.Find<Chest>());
+    }
+}
