@@ -157,7 +157,7 @@ public partial class RealmTests
         game.World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.AllInChildren<T>());
 
     private static void AssertInlineSpritesExist(TestGame game) => Assert.All(Everything<Label>(game), label =>
-        Assert.All(SpriteTag().Matches(label.Text), tag => Assert.NotNull(label.Sprites?.Find(tag.Groups[1].Value))));
+        Assert.All(SpriteTag().Matches(label.Text), tag => Assert.NotNull(label.Sprites?[tag.Groups[1].Value])));
 
     [GeneratedRegex("<sprite name=\"([^\"]*)\">")]
     private static partial Regex SpriteTag();

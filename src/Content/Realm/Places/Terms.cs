@@ -9,7 +9,7 @@ internal static class Terms
     public const int TrainingTowerPrice = 6;
     public const int ServantsHousePrice = 8;
     public const int BridgePrice = 30;
-    public const int CausewayPrice = 80;
+    public const int CausewayPrice = 60;
 
     // The player's level that opens the place.
     public const int HealObeliskLevel = 3;
