@@ -3,10 +3,13 @@ namespace Hearthmarch.Content.Widgets;
 /// <summary>
 /// Points at the middle of its parent. It hovers above that spot where there is room; otherwise it stays on the line from
 /// the screen's middle, clear of the screen's edges and what stands there, and turns to face the spot.
+/// It shrinks away when the spot is in the middle, where the hero has arrived and its labels want the room.
 /// </summary>
 internal sealed class TargetPointer : Component
 {
     private const float Nimbleness = 14;
+    private const float Arrived = 55;
+    private const float Arriving = 85;
 
     private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
 
@@ -37,6 +40,7 @@ internal sealed class TargetPointer : Component
 
         var towards = spot - position;
         _rect.AnchoredPosition = -towards;
+        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, spot.Length()));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
     }
 

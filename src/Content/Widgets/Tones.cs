@@ -16,5 +16,5 @@ internal static class Tones
     public static readonly Color SoftInk = Color.Hex(0x75623F);
     public static readonly Color Sunlight = Color.Hex(0xFFE58A);
     public static readonly Color Glass = Palette.Ink.WithAlpha(0.82f);
-    public static readonly Color Dusk = Palette.Ink.WithAlpha(0.62f);
+    public static readonly Color Dusk = Color.Hex(0x141C5A).WithAlpha(0.66f);
 }

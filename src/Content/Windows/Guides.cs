@@ -36,10 +36,10 @@ internal static class Guides
     private static UiRect Marker(SceneObject parent)
     {
         var marker = parent.Box("Marker", Place.Center);
-        var body = marker.Box("Body", Place.Center.Sized(76));
+        var body = marker.Box("Body", Place.Center.Sized(96));
         var pin = body.Picture(Icons.Pin, Place.Fill);
-        body.Paragraph("!", Place.Fill, 30);
-        body.Add(new TargetPointer { Needle = pin.Owner, Distance = 96 });
+        body.Heading("!", Place.Fill, 30);
+        body.Add(new TargetPointer { Needle = pin.Owner, Distance = 110 });
         return marker.Get<UiRect>();
     }
 

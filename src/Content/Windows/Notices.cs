@@ -19,7 +19,7 @@ internal static class Notices
     private static Label Line(SceneObject view, Sprite icon, string text)
     {
         var place = Place.Center.Sized(650, 60);
-        var pill = view.GlassPill("Line", place.Moved(0, 128), place.Moved(0, 200));
+        var pill = view.GlassPill("Line", place.Moved(0, 150), place.Moved(0, 200));
         pill.Picture(icon, Place.Left.Sized(72).Moved(-10, 0));
         return pill.Heading(text, Place.Fill.Inset(left: 70, right: 26), 25);
     }

@@ -18,7 +18,6 @@ internal static class Showcase
         var camera = new Camera
         {
             Target = picture,
-            FieldOfView = 26,
             Far = 50,
             Background = Color.Hex(0x8FD3FA),
             VisibleLayers = LayerMask.Of(Layers.Showcase),
@@ -34,6 +33,7 @@ internal static class Showcase
             Display(SquadIds.Main, x: 0, ParadeGroundModel.DrillYard, MostSoldiers, abreast: 6, Figures.Soldier),
             Display(SquadIds.Chests, ParadeGroundModel.Width, ParadeGroundModel.StoreYard, MostCarriers, abreast: 4, Figures.Carrier),
         };
+        eye.Add(new ParadeZoom(camera, [.. showcase.AllInChildren<SquadShowcase>()]));
         foreach (var part in showcase.Tree())
         {
             part.Layer = Layers.Showcase;

@@ -13,7 +13,7 @@ internal static class UpgradeScreen
 
     private static Place ParadeCard => Place.Center.Sized(490, 580).Moved(-372, -46);
 
-    private static Place ParadeCardUpright => Place.Center.Sized(680, 440).Moved(0, 300);
+    private static Place ParadeCardUpright => Place.Center.Sized(680, 464).Moved(0, 312);
 
     private static Place OffersCard => Place.Center.Sized(510, 580).Moved(362, -46);
 

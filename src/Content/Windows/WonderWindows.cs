@@ -41,7 +41,7 @@ internal static class WonderWindows
 
     private static SightOptionUi Option(SceneObject choices, int index)
     {
-        var place = Place.Between(new((float)index / Options, 0), new((index + 1f) / Options, 1)).Inset(left: 4, right: 4);
+        var place = Place.Between(new((float)index / Options, 0), new((index + 1f) / Options, 1)).Inset(left: 6, right: 6);
         var choice = choices.TextButton($"Option{index + 1}", "", place, index == 0 ? Palette.Confirm : Tones.Blue, fontSize: 25);
         var option = choice.Owner.Add(new SightOptionUi { _optionText = choice.Text, _optionBackground = choice.Background });
         choice.Button.Clicked += option.OnOptionClicked;

@@ -39,7 +39,7 @@ internal sealed class WindowShots : IShotSet
         using var _ = visit;
         visit.Shoot("hints", after: 2);
         visit.Enter<Castle>().Shoot("build");
-        visit.Go(new(0, 0, -26)).Shoot("hint-far");
+        visit.Go(new(14, 0, -6)).Shoot("hint-far");
         visit.Click("Settings").Click("Music").Shoot("settings");
         UIManager.Instance.ShowView<LoadingUi>();
         visit.Shoot("loading");

@@ -5,7 +5,7 @@ namespace Hearthmarch.Content.Art.Buildings;
 /// <summary>The two yards of the upgrade screen: paved squares that stand side by side before one wall.</summary>
 internal static class ParadeGroundModel
 {
-    public const float Width = 28;
+    public const float Width = 36;
 
     private const float WallZ = 5.6f;
     private const float WallHeight = 2.3f;
