@@ -1,0 +1,59 @@
+using Hearthmarch.Content.Realm;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Content.Windows;
+
+public sealed class LayoutTests
+{
+    public static TheoryData<int, int> Sizes => new() { { 960, 540 }, { 540, 960 }, { 1024, 768 }, { 3440, 1440 } };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AZonesWindowIsWholeOnTheScreenAndLeavesTheHeroInSight(int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.World.Display.Size = new(width, height);
+        var screen = game.World.Ui.Screen;
+        UIViewWrapper[] windows =
+        [
+            game.Find<BuildUi>(), game.Find<CastleUpgradeUi>(), game.Find<MarketUi>(), game.Find<ServantsUpgradeUi>(),
+            game.Find<AbilityObeliskUi>(), game.Find<LevelSightUi>(), game.Find<PlayerUnitUpgradesUi>(),
+        ];
+        Assert.All(windows, window =>
+        {
+            window.ShowView(force: true);
+            Assert.All(window.Owner.AllInChildren<Graphic>().Where(part => part.IsActive), part =>
+                Assert.True(screen.Contains(part.ScreenRect) && !part.ScreenRect.Contains(screen.Center), $"{part}"));
+            Assert.All(window.Owner.AllInChildren<Button>().Where(button => button.IsActive), button =>
+                Assert.Same(button, game.World.Ui.ButtonAt(button.ScreenRect.Center)));
+            Assert.True(game.Mouse.FindButton("Settings") != null);
+            window.HideView(force: true);
+        });
+    }
+
+    [Fact]
+    public void APileOfWindowsComesOffFromTheTop()
+    {
+        using var game = TestGame.Start();
+        var ui = UIManager.Instance;
+        ui.ShowView<PlayerUnitUpgradesUi>();
+        ui.ShowView<TaskRewardUi>();
+        ui.ShowView<PlayerLevelUpRewardUi>();
+        ui.ShowView<BattleFailedUi>();
+        ui.ShowView<SettingsUi>();
+        ui.ShowMessage("A message never takes a click");
+        Array.ForEach(["CloseSettings", "ReturnToCastle", "ClaimLevelReward", "ClaimTaskReward", "CloseUpgrades"], game.Click);
+    }
+
+    [Fact]
+    public void ATutorialHintStaysOnTheScreenWhenItsTargetLeavesIt()
+    {
+        using var game = TestGame.StartNew();
+        var tutorial = game.Find<TutorialUi>();
+        game.RunUntil(() => tutorial.IsShown);
+        tutorial.SetTarget(game.World.Add(new SceneObject("Far away", Sites.DragonRoost)));
+        game.Run(1);
+        Assert.All(tutorial.Owner.AllInChildren<Graphic>().Where(part => part.IsActive), part =>
+            Assert.True(part.IsVisible && game.World.Ui.Screen.Contains(part.ScreenRect), $"{part}"));
+    }
+}

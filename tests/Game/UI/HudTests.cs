@@ -1,0 +1,114 @@
+using Hearthmarch.Content.Army;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Game.UI;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void TheBackKeyClosesTheSettingsButNotInTheFrameThatOpensThem()
+    {
+        using var game = TestGame.Start();
+        game.World.Input.ReportBack();
+        game.Poke("Settings");
+        Assert.True(game.IsShown<SettingsUi>());
+        game.PressBack();
+        Assert.False(game.IsShown<SettingsUi>());
+    }
+
+    [Fact]
+    public void TheTogglesWorkAtOnceAndSurviveARestart()
+    {
+        using var game = TestGame.Start(save => save.VibrationOn = false);
+        var pulses = 0;
+        game.World.Haptics.Pulsed += _ => pulses++;
+        Array.ForEach(["Settings", "Sound", "Music", "Vibration"], game.Click);
+        Assert.Equal(1, pulses);
+        Assert.True(game.World.Audio.Effects.Muted && game.World.Audio.Music.Muted);
+
+        game.Restart();
+        Assert.True(game.World.Audio.Effects.Muted && game.World.Audio.Music.Muted && game.World.Haptics.Enabled);
+        game.Click("Settings");
+        game.Run(0.5f);
+        Assert.All(["Sound: OFF", "Music: OFF", "Vibration: ON"], text => Assert.True(game.Shows(text), text));
+    }
+
+    [Fact]
+    public void ASecondMessageNeitherReplacesNorProlongsTheFirst()
+    {
+        using var game = TestGame.Start();
+        UIManager.Instance.ShowMessage("First");
+        game.Run(1);
+        UIManager.Instance.ShowMessage("Second");
+        game.Run(0.9f);
+        Assert.Equal((true, false), (game.Shows("First"), game.Shows("Second")));
+        game.Run(0.2f);
+        Assert.False(game.IsShown<MessageUi>());
+    }
+
+    [Fact]
+    public void AnAbilityForBattlesSaysSoOutsideOne()
+    {
+        using var game = TestGame.Start();
+        Assert.Null(game.Mouse.FindButton("Ability1"));
+        game.Hero.CharacterAbilitiesHandler.SetAbilityById(Ids.Thunder);
+        game.Click("Ability1");
+        game.Run(0.5f);
+        Assert.True(game.Shows(UIManager.Instance.CanUseAbilityOnlyInBattle));
+        Assert.Null(game.Mouse.FindButton("Ability2"));
+    }
+
+    [Theory]
+    [InlineData(-200, 0, 0.05f, 0.5f)]
+    [InlineData(60, -200, 0.95f, 0.05f)]
+    [InlineData(-60, -200, 0.05f, 0.05f)]
+    public void AFarTargetIsMarkedAtTheEdgeOnItsTrueSideEvenBehindTheCamera(float x, float z, float across, float up)
+    {
+        using var game = TestGame.Start();
+        var canvas = game.Find<TasksMarkersUi>().Owner.GetInParents<Canvas>();
+        var share = canvas.PointerPositionFor(game.Hero.Position + new Vector3(x, 0, z)) / canvas.Size + new Vector2(0.5f);
+        Assert.Equal(across, share.X, 0.001f);
+        Assert.Equal(up, share.Y, 0.05f);
+    }
+
+    [Fact]
+    public void AnEleventhFloatingMessageTakesOverTheOldestAndStackingOnesShareOne()
+    {
+        using var game = TestGame.Start();
+        for (var i = 0; i <= 10; i++)
+        {
+            Show($"{i}", stack: false);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 10), Shown().Order());
+        game.Run(3);
+        Show("1", stack: true);
+        Show("2", stack: true);
+        Assert.Equal([2], Shown());
+
+        void Show(string text, bool stack) => game.Find<FloatingMessagesUi>()
+            .ShowMessage(null, game.Hero.Position, text, MessageChannels.Loss, stack, randomPos: false);
+
+        IEnumerable<int> Shown() => game.World.All<FloatingMessage>().Select(message => int.Parse(message._text.Text, null));
+    }
+
+    [Fact]
+    public void BurstsShareOnePoolAndEveryCoinArrives()
+    {
+        using var game = TestGame.Start();
+        var particles = ResourceParticleSystemUi.Instance;
+        var goal = new Vector2(1000, 600);
+        particles.StartParticles("Unknown", Vector2.Zero, goal);
+        Assert.Empty(game.World.All<ParticleUi>());
+
+        particles.StartParticles("Coin", Vector2.Zero, goal);
+        game.Run(0.6f);
+        List<ParticleUi> flying = [.. game.World.All<ParticleUi>()];
+        Assert.Equal(10, flying.Count);
+        particles.StartParticles("Coin", Vector2.Zero, goal);
+        particles.StartParticles("Coin", Vector2.Zero, goal);
+        game.Run(2);
+        Assert.Empty(game.World.All<ParticleUi>());
+        Assert.All(flying, coin => Assert.True(Vector2.Distance(goal, coin.RectTransform.ScreenPosition) < 1));
+    }
+}
