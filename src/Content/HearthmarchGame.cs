@@ -1,10 +1,14 @@
 using Hearthmarch.Content.Realm;
+using Hearthmarch.Content.Realm.Land;
 
 namespace Hearthmarch.Content;
 
 /// <summary>The one door into the game.</summary>
 public static class HearthmarchGame
 {
+    /// <summary>Work that a spare thread may do while the game starts. Whatever it has not reached is done when needed.</summary>
+    public static void Preload() => Landscape.Preload();
+
     /// <summary>Sets a new world up so that stepping it plays the game.</summary>
     /// <exception cref="FatalException">A table is broken, or the save can be neither opened nor kept.</exception>
     public static void Start(World world)

@@ -15,6 +15,7 @@ internal static class Launcher
     public static int Play(string? dataFolder, PixelSize size, bool debug)
     {
         _ = Task.Run(SpriteBaker.WarmUp);
+        _ = Task.Run(HearthmarchGame.Preload);
         using var log = new LogFile();
         try
         {

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Desktop.Gl;
 
 /// <summary>A vertex and a fragment shader, linked. The setters act on the program in use.</summary>
-internal sealed unsafe partial class ShaderProgram : IDisposable
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
@@ -25,9 +24,6 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
             throw Refusal(fragmentFile, gl.GetProgramInfoLog(_handle));
         }
     }
-
-    [GeneratedRegex("#include \"(.+)\"")]
-    private static partial Regex Include { get; }
 
     public void Use() => _gl.UseProgram(_handle);
 
@@ -58,7 +54,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     {
         using var reader = new StreamReader(
             typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
-        return Include.Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+        var lines = reader.ReadToEnd().Split('\n');
+        return string.Join('\n', lines.Select(line => line.Split('"') is ["#include ", var other, _] ? Read(other) : line));
     }
 
     private static FatalException Refusal(string file, string log) =>

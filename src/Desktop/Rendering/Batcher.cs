@@ -38,11 +38,11 @@ internal sealed class Batcher
     }
 
     /// <summary>
-    /// Solids go from near to far, so that what they hide is never shaded. What blends goes from the ground up, which
-    /// for cameras that look down is from back to front.
+    /// Within a pass, solids go from near to far, so that what they hide is never shaded. What blends goes from the ground up,
+    /// which for cameras that look down is from back to front.
     /// </summary>
     private static (int Pass, float Place) Order(Batch batch) =>
-        (batch.Shading == Shading.Ground ? -1 : (int)batch.Shading, batch.Shading < Shading.Translucent ? batch.Bounds.Center.Z : batch.Bounds.Min.Y);
+        (batch.Shading.Pass(), batch.Shading.Blends() ? batch.Bounds.Min.Y : batch.Bounds.Center.Z);
 
     private Batch BatchOf(Mesh mesh, Shading shading)
     {

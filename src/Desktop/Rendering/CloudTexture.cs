@@ -1,17 +1,37 @@
+using System.Runtime.CompilerServices;
 using Hearthmarch.Desktop.Gl;
 using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Desktop.Rendering;
 
 /// <summary>Billows that repeat without a seam, for fog and water: red is their height, green the light on their slopes.</summary>
-internal static class CloudTexture
+internal sealed class CloudTexture(GL gl) : IDisposable
 {
     private const int Side = 256;
     private const int Puffs = 13;
 
     private static readonly Vector2 TowardsLight = new(-0.45f, 0.75f);
 
-    public static GpuTexture Make(GL gl)
+    private readonly GpuTexture _texture = new(gl, TextureWrapMode.Repeat);
+    private Task<uint[]>? _painting = Task.Run(Paint);
+
+    public uint Handle
+    {
+        get
+        {
+            if (_painting != null)
+            {
+                _texture.Fill(new(Side, Side), _painting.Result);
+                _painting = null;
+            }
+
+            return _texture.Handle;
+        }
+    }
+
+    public void Dispose() => _texture.Dispose();
+
+    private static uint[] Paint()
     {
         // Where puffs overlap, the higher one outweighs the lower by far, so they melt together only at their seams.
         var sums = new Vector3[Side * Side];
@@ -21,12 +41,11 @@ internal static class CloudTexture
             AddPuff(sums, centre, size: float.Lerp(0.65f, 1, Noise.Hash(i, 3)));
         }
 
-        var texture = new GpuTexture(gl, TextureWrapMode.Repeat);
-        texture.Fill(new(Side, Side), Array.ConvertAll(sums, sum => new Color(sum.X / sum.Z, sum.Y / sum.Z, 0).Packed));
-        return texture;
+        return Array.ConvertAll(sums, sum => new Color(sum.X / sum.Z, sum.Y / sum.Z, 0).Packed);
     }
 
     /// <summary>Adds a dome's height and light to each pixel near it, both weighted, and the weight.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddPuff(Vector3[] sums, Vector2 centre, float size)
     {
         const int Reach = Side * 3 / (2 * Puffs);

@@ -6,58 +6,59 @@ namespace Hearthmarch.Desktop.Rendering;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    /// <summary>How far inside the clear circle the fog's first wisps and its rim can reach.</summary>
-    private const float FogReach = 1.5f;
+    private static readonly Mesh Speck = new([default], [0, 0, 0]);
 
     private readonly GL _gl;
     private readonly Lighting _daylight = new();
     private readonly Batcher _batcher = new();
-    private readonly Dictionary<(Shading Shading, bool Fogged), ShaderProgram> _programs = [];
     private readonly SoftwareDriver _driver;
+    private readonly ScenePrograms _programs;
     private readonly GpuBuffer _instances;
     private readonly GpuCopies<Mesh, GpuMesh> _meshes;
     private readonly ShadowPainter _shadows;
-    private readonly GpuTexture _clouds;
+    private readonly CloudTexture _clouds;
+    private int _rehearsed;
+    private bool _hasDrawn;
 
     public SceneRenderer(GL gl)
     {
         _gl = gl;
+        _clouds = new CloudTexture(gl);
         _driver = new SoftwareDriver(gl);
+        _programs = new ScenePrograms(gl);
         _instances = new GpuBuffer(gl, BufferUsageARB.StreamDraw);
         _meshes = new(mesh => new GpuMesh(gl, mesh, _instances));
         _shadows = new ShadowPainter(gl, _instances);
-        _clouds = CloudTexture.Make(gl);
     }
 
     public void Draw(Camera camera, SmoothSurface target)
     {
         _meshes.Sweep();
+        target.Clear(camera.Background);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.Enable(EnableCap.CullFace);
         var lighting = camera.World.Find<Lighting>() ?? _daylight;
         var fog = camera.Target == null ? camera.World.Find<FogCircle>() : null;
-        target.Clear(camera.Background);
-        var shadows = _shadows.Paint(camera, lighting, target.Size);
+        var view = new SceneView(camera, lighting, _shadows.Paint(camera, lighting, target.Size), fog);
 
         target.Bind();
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
-        ShaderProgram? current = null;
+        (Shading, bool)? current = null;
         foreach (var batch in _batcher.Gather(camera, camera.Frustum))
         {
-            var program = ProgramFor(batch.Shading, fog != null && Touches(fog, batch.Bounds));
-            if (program != current)
+            var variant = (batch.Shading, view.HasFogIn(batch.Bounds));
+            if (variant != current)
             {
-                (current = program).Use();
-                SetBlending(batch.Shading);
-                SetView(program, camera, lighting, shadows);
-                SetFog(program, fog);
+                Use(variant, view);
+                current = variant;
             }
 
             _meshes[batch.Mesh].Draw(batch.Instances);
             _driver.Drew(batch.Mesh.TriangleCount * batch.Instances.Length);
         }
 
+        Rehearse(view);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
@@ -65,67 +66,43 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in _programs.Values)
-        {
-            program.Dispose();
-        }
-
+        _programs.Dispose();
         _clouds.Dispose();
         _shadows.Dispose();
         _meshes.Dispose();
         _instances.Dispose();
     }
 
-    private static bool Touches(FogCircle fog, in Bounds bounds) =>
-        (Vector3.Abs(bounds.Center - fog.Position) + bounds.Extents).XZ().Length() > fog.ClearRadius - FogReach;
-
-    private static void SetFog(ShaderProgram program, FogCircle? fog)
+    /// <summary>
+    /// A driver finishes compiling a program when it first draws, and stalls for it. So the frames after the very first, which
+    /// a loading view covers, each try one out on nothing.
+    /// </summary>
+    private void Rehearse(in SceneView view)
     {
-        if (fog != null)
+        if (_hasDrawn && _rehearsed < ScenePrograms.Variants.Count)
         {
-            program.Set("fogCentre", fog.Position.XZ());
-            program.Set("clearRadius", fog.ClearRadius);
-            program.Set("fogColor", fog.Material.Color.Vector.AsVector3());
-        }
-    }
-
-    /// <summary>Each pixel pays only for what it needs: there is a program for each shading, with fog and without.</summary>
-    private ShaderProgram ProgramFor(Shading shading, bool fogged)
-    {
-        if (!_programs.TryGetValue((shading, fogged), out var program))
-        {
-            var name = shading < Shading.Translucent ? "solid" : "blended";
-            _programs[(shading, fogged)] = program = new ShaderProgram(
-                _gl, $"{name}.vert", $"{name}.frag", shading.ToString().ToUpperInvariant(), fogged ? "FOGGED" : "CLEAR");
+            Use(ScenePrograms.Variants[_rehearsed++], view);
+            _meshes[Speck].Draw([default]);
         }
 
-        return program;
+        _hasDrawn = true;
     }
 
-    private void SetBlending(Shading shading)
+    private void Use((Shading Shading, bool Fogged) variant, in SceneView view)
     {
-        var blended = shading >= Shading.Translucent;
-        _gl.DepthMask(!blended);
-        if (blended)
+        var program = _programs.For(variant.Shading, variant.Fogged);
+        program.Use();
+        program.SetTexture("clouds", 1, _clouds.Handle);
+        view.Tell(program);
+        _gl.DepthMask(!variant.Shading.Blends());
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (variant.Shading.Blends())
         {
             _gl.Enable(EnableCap.Blend);
-            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         }
-    }
-
-    private void SetView(ShaderProgram program, Camera camera, Lighting lighting, ShadowMap shadows)
-    {
-        program.Set("viewProjection", camera.View * camera.Projection);
-        program.Set("eye", camera.Position);
-        program.Set("time", camera.World.Clock.Time);
-        program.Set("towardsSun", lighting.TowardsSun);
-        program.Set("sun", lighting.Sun.Vector.AsVector3());
-        program.Set("skyAbove", lighting.SkyAbove.Vector.AsVector3());
-        program.Set("skyBelow", lighting.SkyBelow.Vector.AsVector3());
-        program.Set("fill", lighting.Fill.Vector.AsVector3());
-        program.Set("shadowProjection", shadows.Area.Projection);
-        program.Set("shadowTexel", shadows.Area.Texel);
-        program.SetTexture("shadowMap", 0, shadows.Soft.Texture);
-        program.SetTexture("clouds", 1, _clouds.Handle);
+        else
+        {
+            _gl.Disable(EnableCap.Blend);
+        }
     }
 }

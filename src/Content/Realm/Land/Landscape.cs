@@ -22,6 +22,15 @@ internal static class Landscape
         Borders.Select(Wall),
     };
 
+    /// <summary>Builds every tile's model ahead of need, from the castle outwards, so that no frame has to.</summary>
+    public static void Preload()
+    {
+        foreach (var (_, model) in Tiles.OrderBy(entry => entry.Tile.Corner.LengthSquared()))
+        {
+            _ = model.Value;
+        }
+    }
+
     private static SceneObject Scenery()
     {
         var scenery = new SceneObject("Scenery");

@@ -6,10 +6,7 @@ in vec3 place;
 out vec4 pixel;
 
 void main() {
-    float alpha = clamp(paint.a, 0.0, 1.0);
-#ifdef FOGGED
-    alpha *= 1.0 - smoothstep(0.0, 4.0, intoFog(place));
-#endif
+    float alpha = clamp(paint.a, 0.0, 1.0) * (1.0 - smoothstep(0.0, 4.0, intoFog(place)));
 #ifdef ADDITIVE
     pixel = vec4(paint.rgb * alpha, 0.0);
 #else

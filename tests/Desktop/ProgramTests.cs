@@ -1,0 +1,135 @@
+using Hearthmarch.Content.Art;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Desktop;
+
+/// <summary>The real program, started as a player starts it.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthmarch-");
+
+    private string DataFolder => Path.Combine(_folder.FullName, "данные игры");
+
+    private string SavePath => Path.Combine(DataFolder, PlayerData.FileName);
+
+    private string[] Flags => ["--data-dir", DataFolder, "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"];
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size 1280", "'1280'")]
+    [InlineData("--size 0x720", "'0x720'")]
+    [InlineData("--data-dir", "--data-dir")]
+    public void A_bad_flag_is_named(string flags, string named)
+    {
+        using var program = new RunningProgram(flags.Split(' '));
+
+        Assert.Contains(named, program.Refusal());
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        File.WriteAllText(DataFolder, "A file is in the way.");
+        using var program = new RunningProgram(Flags);
+
+        Assert.Contains("cannot be made", program.Refusal());
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so()
+    {
+        using var program = new RunningProgram(Flags);
+
+        Assert.Contains("no display", program.Refusal());
+    }
+
+    [ScreenFact]
+    public void A_broken_or_missing_table_is_named_and_the_save_is_left_alone()
+    {
+        using var screen = new VirtualScreen();
+        var installed = InstallCopy();
+        var table = Path.Combine(installed, "Assets", "Balance", "castle.csv");
+        var save = new PlayerData { Money = 77 }.GetBinaryData();
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(SavePath, save);
+
+        File.WriteAllText(table, "CountryLevel,CastleLevel,Cost\n1,1,15\n1,2,plenty\n");
+        Assert.Contains("castle.csv, line 3, cell 3", Refusal());
+        File.Delete(table);
+        Assert.Contains("castle.csv is missing", Refusal());
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+
+        string Refusal()
+        {
+            using var program = new RunningProgram(Flags, screen, installed);
+            return program.Refusal();
+        }
+    }
+
+    [ScreenFact]
+    public void A_toggle_clicked_in_the_window_shows_and_survives_a_restart()
+    {
+        const int SoundFlagInSave = 5;
+        const float Mostly = 0.3f;
+        var (gear, sound, music) = FindButtons();
+        using var screen = new VirtualScreen();
+
+        using (var program = OpenSettings())
+        {
+            Assert.True(IsOn(sound));
+            screen.Click(sound.Center);
+            program.WaitUntil("the toggle goes off", () => !IsOn(sound));
+            screen.Send("key", "Escape");
+            program.WaitUntil("the back key closes the window", () => !IsOn(music));
+            program.Terminate();
+        }
+
+        Assert.Equal(0, File.ReadAllBytes(SavePath)[SoundFlagInSave]);
+        using (var program = OpenSettings())
+        {
+            Assert.False(IsOn(sound));
+            program.Terminate();
+        }
+
+        bool IsOn(Rect toggle) => screen.ShareOf(Palette.Confirm, toggle) > Mostly;
+
+        RunningProgram OpenSettings()
+        {
+            var program = new RunningProgram(Flags, screen);
+            program.WaitUntil("the meadow shows", () => screen.ShareOf(Palette.GrassLight) > 0.02f);
+            screen.Click(gear.Center);
+            program.WaitUntil("the settings show", () => IsOn(music));
+            return program;
+        }
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    /// <summary>The same game without a display knows where its buttons will be.</summary>
+    private static (Rect Gear, Rect Sound, Rect Music) FindButtons()
+    {
+        using var game = TestGame.StartNew();
+        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
+        game.Run(1);
+        var gear = Find("Settings");
+        game.Click("Settings");
+        game.Run(1);
+        return (gear, Find("Sound"), Find("Music"));
+
+        Rect Find(string name) => game.Mouse.FindButton(name)!.ScreenRect;
+    }
+
+    private string InstallCopy()
+    {
+        var (from, to) = (AppContext.BaseDirectory, Path.Combine(_folder.FullName, "installed"));
+        var assets = Directory.EnumerateFiles(Path.Combine(from, "Assets"), "*", SearchOption.AllDirectories);
+        foreach (var file in Directory.EnumerateFiles(from).Concat(assets))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        return to;
+    }
+}
