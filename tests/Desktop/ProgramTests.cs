@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Content.Widgets;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Desktop;
@@ -70,37 +71,47 @@ public sealed class ProgramTests : IDisposable
     public void A_toggle_clicked_in_the_window_shows_and_survives_a_restart()
     {
         const int SoundFlagInSave = 5;
-        const float Mostly = 0.3f;
+        const float Some = 0.02f;
+        const float Much = 0.3f;
         var (gear, sound, music) = FindButtons();
         using var screen = new VirtualScreen();
 
-        using (var program = OpenSettings())
+        using (var program = new RunningProgram(Flags, screen))
         {
-            Assert.True(IsOn(sound));
+            OpenSettings(program);
+            program.WaitUntil("the sound shows as on", () => IsOn(sound));
             screen.Click(sound.Center);
-            program.WaitUntil("the toggle goes off", () => !IsOn(sound));
+            program.WaitUntil("the sound shows as off", () => IsOff(sound));
             screen.Send("key", "Escape");
-            program.WaitUntil("the back key closes the window", () => !IsOn(music));
+            program.WaitUntil("the back key brings the land back", ShowsLand);
             program.Terminate();
         }
 
         Assert.Equal(0, File.ReadAllBytes(SavePath)[SoundFlagInSave]);
-        using (var program = OpenSettings())
+        using (var program = new RunningProgram(Flags, screen))
         {
-            Assert.False(IsOn(sound));
+            OpenSettings(program);
+            program.WaitUntil("the sound shows as off again", () => IsOff(sound));
             program.Terminate();
         }
 
-        bool IsOn(Rect toggle) => screen.ShareOf(Palette.Confirm, toggle) > Mostly;
+        bool IsOn(Rect toggle) => screen.ShareOf(Palette.Confirm, toggle) > Much;
 
-        RunningProgram OpenSettings()
+        bool IsOff(Rect toggle) => screen.ShareOf(Tones.Off, toggle) > Much;
+
+        // The title picture has roads too, but no dark outline where the gear will be.
+        bool ShowsLand() => screen.ShareOf(Palette.Road) > Some && screen.ShareOf(Palette.Ink, gear) > Some;
+
+        void OpenSettings(RunningProgram program) => program.WaitUntil("the settings show", () =>
         {
-            var program = new RunningProgram(Flags, screen);
-            program.WaitUntil("the meadow shows", () => screen.ShareOf(Palette.GrassLight) > 0.02f);
-            screen.Click(gear.Center);
-            program.WaitUntil("the settings show", () => IsOn(music));
-            return program;
-        }
+            // The gear slides in, so a first click may miss it.
+            if (ShowsLand())
+            {
+                screen.Click(gear.Center);
+            }
+
+            return IsOn(music);
+        });
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

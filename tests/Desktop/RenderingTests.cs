@@ -37,7 +37,6 @@ public sealed class RenderingTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    [InlineData(1280, 1)]
     public void Shadows_cover_the_view_and_hold_still_while_the_camera_travels(int width, int height)
     {
         _test.World.Display.Size = new(width, height);

@@ -30,7 +30,7 @@ internal sealed class RunningProgram : IDisposable
         while (!isSo())
         {
             Assert.True(watch.Elapsed < Patience, $"Gave up waiting until {what}.");
-            if (_process.WaitForExit(TimeSpan.FromMilliseconds(50)))
+            if (_process.WaitForExit(TimeSpan.FromMilliseconds(200)))
             {
                 Assert.Fail($"The program ended before {what}: {_errors.Result}");
             }

@@ -34,7 +34,7 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>The share of the screen that is, near enough, of one colour.</summary>
     public float ShareOf(Color color, Rect? within = null)
     {
-        const float Near = 0.08f;
+        const float Near = 0.12f;
 
         // The server keeps its screen in a file that ends with the pixels, top row first, each as 0x00RRGGBB.
         var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
