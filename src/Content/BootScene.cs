@@ -68,7 +68,7 @@ internal static class BootScene
             _tutorials =
             [
                 Stage(new BuildCastleTutorial { _stageId = 1, _target = Target(Sites.CastlePad) }),
-                Stage(new DestroyEnemySquadTutorial { _stageId = 2, _target = Target(Sites.Camps[0].At) }),
+                Stage(new DestroyEnemySquadTutorial { _stageId = 2, _target = Target(Sites.Camps.MinBy(camp => camp.At.DistanceTo(Sites.CastlePad))!.At) }),
                 Stage(new ClaimQuestRewardTutorial { _stageId = 3 }),
             ],
         });

@@ -6,11 +6,11 @@ namespace Hearthmarch.Content;
 /// <summary>The camera and its four points of view. None of them ever yaws.</summary>
 internal static class CameraRig
 {
-    public const float Pitch = 49;
-    public const float Distance = 35;
+    private const float Pitch = 49;
+    private const float Distance = 33.5f;
 
-    /// <summary>The camera looks a little past the hero, since it sees less of the ground up the screen than it seems to.</summary>
-    private static readonly Vector3 Lead = new(0, 0.8f, 0);
+    /// <summary>The camera looks at the hero's chest, not at its feet.</summary>
+    private static readonly Vector3 Aim = new(0, 0.8f, 0);
 
     public static SceneObject Build(SceneObject follow)
     {
@@ -46,6 +46,6 @@ internal static class CameraRig
     private static VirtualCamera View(string name, SceneObject follow, float pitch, float distance, float blendTime = 0.9f)
     {
         var view = new SceneObject(name) { LocalRotation = Angles.Euler(pitch, 0, 0) };
-        return view.Add(new VirtualCamera { Follow = follow, FollowOffset = Lead - view.Forward * distance, BlendTime = blendTime });
+        return view.Add(new VirtualCamera { Follow = follow, FollowOffset = Aim - view.Forward * distance, BlendTime = blendTime });
     }
 }

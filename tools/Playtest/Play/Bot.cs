@@ -188,7 +188,7 @@ internal sealed class Bot(Session session, Style style)
     private bool Hunt()
     {
         var prey = World.All<EnemySquad>()
-            .Where(squad => squad.HasUnits && (CanBeat(squad) || IsReckless))
+            .Where(squad => squad.GetUnits() is [not Boss, ..] && (CanBeat(squad) || IsReckless))
             .OrderByDescending(squad => Math.Min(squad.Owner.Get<Reward>().CurrentReward, Capacity) / (FightInDistance + DistanceTo(squad)))
             .FirstOrDefault(squad => Errands.Walker.CanReach(squad.Position));
         return prey != null ? Fight(prey) : CollectLoot(range: float.MaxValue);

@@ -29,6 +29,9 @@ internal sealed class Session : IDisposable
     /// <summary>Raised for each restart's new world, before its first frame.</summary>
     public event Action<World>? Restarted;
 
+    /// <summary>Raised after every frame, for an onlooker.</summary>
+    public event Action? Stepped;
+
     public World World { get; private set; } = null!;
 
     public float FrameLength { get; }
@@ -48,6 +51,7 @@ internal sealed class Session : IDisposable
     {
         World.Step(frameLength);
         Seconds += World.Clock.DeltaTime;
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds) => RunUntil(static () => false, seconds);
