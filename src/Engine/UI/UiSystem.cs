@@ -8,6 +8,9 @@ public sealed class UiSystem(World world)
     /// <summary>Silences the feedback of buttons and views.</summary>
     public bool Muted { get; set; }
 
+    /// <summary>Fades every canvas that is pinned in the world, as for a cut-scene.</summary>
+    public float WorldCanvasAlpha { get; set; } = 1;
+
     /// <summary>The button under the pointer, unless the pointer is busy with something else.</summary>
     public Button? Hovered { get; private set; }
 

@@ -18,15 +18,16 @@ public sealed class WorldCanvas : Canvas
         var viewport = sight.Camera.WorldToViewport(Position);
         var pixel = viewport.XY() * World.Display.Size;
         var clearness = Scalar.Clamp01((sight.ClearRadius - Position.FlatDistanceTo(sight.ClearCenter)) / FogFadeWidth + 1);
+        var alpha = clearness * World.Ui.WorldCanvasAlpha;
         depth = viewport.Z;
-        if (depth < sight.Camera.Near || clearness == 0 || !World.Ui.Screen.Grown(Reach * Scale).Contains(pixel))
+        if (depth < sight.Camera.Near || alpha == 0 || !World.Ui.Screen.Grown(Reach * Scale).Contains(pixel))
         {
             return null;
         }
 
         // On a whole pixel, the parts of a moving label stay sharp and do not shiver against each other.
         var toScreen = Matrix3x2.CreateScale(Owner.Scale.XY() * Scale) * Matrix3x2.CreateTranslation(Vector2.Round(pixel));
-        return WindowFrame() with { ToScreen = toScreen, Size = Vector2.Zero, Alpha = clearness };
+        return WindowFrame() with { ToScreen = toScreen, Size = Vector2.Zero, Alpha = alpha };
     }
 
     /// <summary>What decides where and whether any world canvas is seen, looked up once for all of them.</summary>

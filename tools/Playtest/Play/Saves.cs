@@ -3,7 +3,7 @@ namespace Hearthmarch.Playtest.Play;
 /// <summary>Ready-made records, for starting in the middle of a game.</summary>
 internal static class Saves
 {
-    private const int AfterTutorial = 4;
+    public const int AfterTutorial = 4;
 
     /// <summary>The tutorial is over, and the castle and its village stand.</summary>
     public static void Settled(PlayerData save)

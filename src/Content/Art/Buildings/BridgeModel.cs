@@ -9,7 +9,6 @@ namespace Hearthmarch.Content.Art.Buildings;
 internal static class BridgeModel
 {
     private const float Deck = 0.05f;
-    private const float PileDepth = 1.6f;
     private const float Rail = Crossing.Width / 2;
     private const float End = Crossing.Length / 2;
 
@@ -23,7 +22,7 @@ internal static class BridgeModel
         mesh.BothSides(Railing);
         foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
-            mesh.Pier(corner, height: 1.3f).Lantern(corner with { Y = 1.45f });
+            mesh.Pier(Granite, 1.45f, corner).Lantern(corner with { Y = 1.45f });
         }
 
         return mesh.BothSides(side => side.Standard(Ours, new(Rail + 0.1f, 0.6f, 0), height: 2.6f)).BuildUpright();
@@ -34,13 +33,13 @@ internal static class BridgeModel
         var mesh = new MeshBuilder().Planks(-End, 1.2f - End, broken: true).Planks(End - 1.2f, End, broken: true);
         foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
-            mesh.Pier(corner, height: 0.75f + 0.25f * Grain(corner));
+            mesh.BrokenPier(Granite, corner);
         }
 
         foreach (var pile in Rectangle(new(Crossing.Width, 3.4f), 0).Append(new(0.4f, 0, 0.3f)))
         {
             var top = pile + new Vector3(0.35f * Grain(pile), 0.5f + 0.4f * Grain(-pile), 0.2f);
-            mesh.Rod(DarkWood, pile with { Y = -PileDepth }, top, 0.22f, sides: 6);
+            mesh.Rod(DarkWood, pile with { Y = -Masonry.BedDepth }, top, 0.22f, sides: 6);
         }
 
         mesh.Box(Wood, new(0.5f, 0.12f, 3), new(-1.2f, -0.45f, -1.7f), new(20, 15, 0));
@@ -73,13 +72,9 @@ internal static class BridgeModel
 
         foreach (var top in posts[1..^1])
         {
-            mesh.Post(Wood, top.Y + PileDepth + 0.25f, top with { Y = -PileDepth }, width: 0.3f);
+            mesh.Post(Wood, top.Y + Masonry.BedDepth + 0.25f, top with { Y = -Masonry.BedDepth }, width: 0.3f);
         }
 
         static float Bow(float z) => 0.7f + 0.8f * (1 - z * z / (End * End));
     }
-
-    private static MeshBuilder Pier(this MeshBuilder mesh, Vector3 at, float height) => mesh
-        .Block(Limestone, new(0.8f, height + PileDepth, 0.8f), at with { Y = -PileDepth })
-        .Block(Sandstone, new(0.98f, 0.15f, 0.98f), at with { Y = height });
 }

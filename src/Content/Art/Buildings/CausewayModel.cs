@@ -8,7 +8,7 @@ namespace Hearthmarch.Content.Art.Buildings;
 internal static class CausewayModel
 {
     private const float Deck = 0.05f;
-    private const float Depth = 1.6f;
+    private const float Depth = Masonry.BedDepth;
     private const float Side = Crossing.Width / 2;
     private const float End = Crossing.Length / 2;
     private const float Flagstone = 1;
@@ -22,7 +22,7 @@ internal static class CausewayModel
         var mesh = new MeshBuilder().Paving(-End, End).BothSides(Parapet);
         foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
-            mesh.Pier(corner, height: 1.35f).Brazier(corner with { Y = 1.5f });
+            mesh.Pier(Granite, 1.5f, corner).Brazier(corner with { Y = 1.5f });
         }
 
         return mesh.BuildUpright();
@@ -33,7 +33,7 @@ internal static class CausewayModel
         var mesh = new MeshBuilder().Paving(-End, Flagstone - End).Paving(End - Flagstone, End);
         foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
-            mesh.Pier(corner, height: 0.7f + 0.3f * Grain(corner));
+            mesh.BrokenPier(Granite, corner);
         }
 
         foreach (var stump in Rectangle(new(3.4f, 2.6f), -Depth))
@@ -66,14 +66,9 @@ internal static class CausewayModel
         mesh.Block(Granite, new(0.5f, Depth + Height, Crossing.Length), new(X, -Depth, 0));
         mesh.Merlons(Limestone, new(X, Height, 1.1f - End), new(X, Height, End - 1.1f));
         using var outside = mesh.Place(new(X + 0.26f, -Depth, 0), new(0, -90, 0));
-        using var heat = mesh.Glowing();
         foreach (var arch in Row(new(-2.2f, 0, 0), new(2.2f, 0, 0), 3))
         {
-            mesh.Arch(Ember.Shaded(0.6f), 1.5f, Depth + 0.1f, arch);
+            mesh.Arch(Palette.Ink, 1.5f, Depth + 0.15f, arch);
         }
     }
-
-    private static MeshBuilder Pier(this MeshBuilder mesh, Vector3 at, float height) => mesh
-        .Block(Granite, new(0.95f, height + Depth, 0.95f), at with { Y = -Depth })
-        .Block(Limestone, new(1.12f, 0.15f, 1.12f), at with { Y = height });
 }

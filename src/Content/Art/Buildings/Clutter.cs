@@ -89,7 +89,7 @@ internal static class Clutter
 
     public static MeshBuilder Lantern(this MeshBuilder mesh, Vector3 at)
     {
-        mesh.Taper(Iron, new(0.3f), new(0.04f), 0.22f, at + new Vector3(0, 0.5f, 0));
+        mesh.Taper(Clay, new(0.36f), new(0.04f), 0.24f, at + new Vector3(0, 0.5f, 0));
         using var glow = mesh.Glowing();
         return mesh.Taper(Lamplight, new(0.32f), new(0.32f), 0.5f, at);
     }

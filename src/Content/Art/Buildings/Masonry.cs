@@ -8,6 +8,10 @@ internal static class Masonry
 {
     public const int DrumSides = 10;
 
+    /// <summary>How far below the ground a crossing's supports reach.</summary>
+    public const float BedDepth = 1.6f;
+
+    private const float PierWidth = 0.85f;
     private const float CourseHeight = 0.42f;
     private const float MerlonHeight = 0.38f;
     private const float MerlonPitch = 0.82f;
@@ -96,6 +100,19 @@ internal static class Masonry
         return mesh;
     }
 
+    /// <summary>A square pillar under a capstone, which reaches down into a river bed.</summary>
+    public static MeshBuilder Pier(this MeshBuilder mesh, Color color, float height, Vector3 at) => mesh
+        .Block(color, new(PierWidth, height + BedDepth, PierWidth), at with { Y = -BedDepth })
+        .Block(Limestone, new(PierWidth + 0.18f, 0.15f, PierWidth + 0.18f), at with { Y = height - 0.14f });
+
+    public static MeshBuilder BrokenPier(this MeshBuilder mesh, Color color, Vector3 at)
+    {
+        var height = 0.55f + 0.2f * Grain(at);
+        mesh.Block(color, new(PierWidth, height + BedDepth, PierWidth), at with { Y = -BedDepth });
+        mesh.Block(color.Shaded(1.1f), new(0.5f, 0.35f, 0.55f), at + new Vector3(0.15f, height, 0.1f), 25 * Grain(at));
+        return mesh.Boulder(color, new(0.6f, 0.35f, 0.55f), at * new Vector3(1.25f, 0, 1.12f));
+    }
+
     /// <summary>A rough rock, its foot sunk into the ground.</summary>
     public static MeshBuilder Boulder(this MeshBuilder mesh, Color color, Vector3 size, Vector3 at, Color? cap = null)
     {
@@ -132,7 +149,7 @@ internal static class Masonry
     {
         if (Grain(spot + seed) > 0.4f)
         {
-            mesh.Panel(wall.Towards(Earth, 0.4f).Weathered(spot - seed), width, 0.26f, spot);
+            mesh.Panel(wall.Towards(Slate, 0.24f).Towards(Earth, 0.15f).Weathered(spot - seed), width, 0.26f, spot);
         }
     }
 }

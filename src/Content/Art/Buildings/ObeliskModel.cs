@@ -9,13 +9,13 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
     public const float Radius = 2;
     public const float CrystalHeight = 5.3f;
 
-    public static readonly ObeliskModel Heal = new(Color.Hex(0x6F9A98), Palette.Heal.Towards(Color.White, 0.2f), Cross, Overgrowth);
+    public static readonly ObeliskModel Heal = new(Limestone, Color.Hex(0x1ED468), Cross, Overgrowth);
     public static readonly ObeliskModel Thunder = new(Color.Hex(0x7C7CA3), Color.Hex(0xC59BFF), Bolt, Shards);
 
     private const float DaisHeight = 0.56f;
     private const float ShaftTop = 3.9f;
 
-    public Color Magic => magic;
+    private static readonly Color Glare = Color.Hex(0xD0FFFF);
 
     public Mesh Stonework => field ??= BuildStonework();
 
@@ -51,10 +51,14 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
     private Mesh BuildStonework()
     {
         var mesh = new MeshBuilder();
-        mesh.Lathe(stone.Shaded(0.8f), [(Radius, 0), (Radius - 0.08f, 0.28f)]);
-        mesh.Lathe(stone.Shaded(0.92f), [(1.5f, 0.28f), (1.42f, DaisHeight)]);
+        mesh.Lathe(stone.Towards(Slate, 0.55f), [(Radius, 0), (Radius - 0.08f, 0.28f)]);
+        mesh.Lathe(stone.Towards(Slate, 0.25f), [(1.5f, 0.28f), (1.42f, DaisHeight)]);
         mesh.Block(stone, new(1.5f, 0.4f, 1.5f), new(0, DaisHeight, 0));
-        mesh.Course(stone, Rectangle(new(1.2f), DaisHeight + 0.4f), Rectangle(new(0.8f), ShaftTop), foot: 0.85f, head: 1.1f);
+        using (mesh.Glowing(WallGlow))
+        {
+            mesh.Course(stone, Rectangle(new(1.2f), DaisHeight + 0.4f), Rectangle(new(0.8f), ShaftTop));
+        }
+
         mesh.Taper(Palette.Gold, new(0.85f), new(1.1f), 0.22f, new(0, ShaftTop - 0.1f, 0));
         mesh.Taper(stone, new(0.95f), new(0.4f), 0.25f, new(0, ShaftTop + 0.12f, 0));
         foreach (var claw in Rectangle(new(0.85f), ShaftTop))
@@ -81,10 +85,11 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
     private Mesh BuildCrystal()
     {
         var mesh = new MeshBuilder();
-        using var glow = mesh.Glowing(0.65f);
-        mesh.Course(magic, Ring(0.34f, -0.4f), Ring(0.5f, 0.25f), foot: 0.7f, mottle: 0.18f);
-        mesh.Course(magic.Towards(Color.White, 0.3f), Ring(0.5f, 0.25f), Ring(0, 0.9f), foot: 1, head: 1.3f, mottle: 0.18f);
-        return mesh.Band(magic.Shaded(0.6f), Ring(0, -0.85f), Ring(0.34f, -0.4f)).Build();
+        var bright = magic.Towards(Glare, 0.45f);
+        using var glow = mesh.Glowing(0.9f);
+        mesh.Course(bright, Ring(0.38f, -0.35f), Ring(0.6f, 0.35f), foot: 0.75f, mottle: 0.15f);
+        mesh.Course(bright.Towards(Color.White, 0.45f), Ring(0.6f, 0.35f), Ring(0, 1.15f), foot: 1, head: 1.1f, mottle: 0.12f);
+        return mesh.Band(magic, Ring(0, -0.85f), Ring(0.38f, -0.35f)).Build();
 
         static Vector3[] Ring(float radius, float y) => Shapes.Circle(radius, y, 6);
     }

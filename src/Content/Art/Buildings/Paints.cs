@@ -6,9 +6,9 @@ internal static class Paints
     /// <summary>The glow that keeps upright walls warm: the sun stands high, and the sky alone turns them grey.</summary>
     public const float WallGlow = 0.38f;
 
-    public static readonly Color Limestone = Color.Hex(0xF4E4C6);
-    public static readonly Color Sandstone = Color.Hex(0xD9BC8E);
-    public static readonly Color Granite = Color.Hex(0xB0A8A4);
+    public static readonly Color Limestone = Color.Hex(0xF5EEE2);
+    public static readonly Color Sandstone = Color.Hex(0xCDBBA0);
+    public static readonly Color Granite = Color.Hex(0xA3A1A9);
     public static readonly Color Slate = Color.Hex(0x666A86);
     public static readonly Color Iron = Color.Hex(0x454A5E);
     public static readonly Color Plaster = Color.Hex(0xFFF1D2);

@@ -27,9 +27,6 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
     /// <summary>The jets that fall from the bowl, to be drawn translucent.</summary>
     public static Mesh Jets => field ??= BuildJets();
 
-    /// <summary>The sign of healing that floats over the fountain.</summary>
-    public static Mesh Heart => field ??= BuildHeart();
-
     public Mesh Stonework => field ??= BuildStonework();
 
     private static Mesh BuildWater()
@@ -67,14 +64,6 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
         }
 
         return mesh.Build();
-    }
-
-    private static Mesh BuildHeart()
-    {
-        Vector2[] lobe = [new(0, -0.5f), new(0, 0.26f), new(0.16f, 0.46f), new(0.38f, 0.46f), new(0.55f, 0.26f), new(0.5f, 0)];
-        var mesh = new MeshBuilder();
-        using var glow = mesh.Glowing(0.55f);
-        return mesh.BothSides(side => side.Slab(Palette.Heal, lobe, 0.26f)).Build();
     }
 
     private Mesh BuildStonework()

@@ -137,7 +137,8 @@ internal static class Geography
     public static IEnumerable<Stroke> Approaches => Battlegrounds.Concat(Sites.GoldBags).Select(Approach);
 
     /// <summary>Bare, trodden ground.</summary>
-    public static IEnumerable<Stroke> Yards => [Disc(Sites.Castle, 6.6f), Disc(Sites.CastlePad, 3.9f)];
+    public static IEnumerable<Stroke> Yards =>
+        [Disc(Sites.Castle, 6.6f), Disc(Sites.CastlePad, 3.9f), .. Buildings.Select(site => Disc(site + Sites.PadOffset, 2.2f))];
 
     /// <summary>From the nearest road that is open by the time the goal is.</summary>
     private static Stroke Approach(Vector3 goal)

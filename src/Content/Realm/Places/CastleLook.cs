@@ -1,9 +1,13 @@
 namespace Hearthmarch.Content.Realm.Places;
 
-/// <summary>Shows the model of the saved castle level. A new one rises when the cut-scene's camera has come to look.</summary>
+/// <summary>
+/// Shows the model of the saved castle level. A new one rises when the cut-scene's camera has come to look, and the realm's
+/// labels keep out of that picture.
+/// </summary>
 internal sealed class CastleLook : Component
 {
     private const float CameraArrival = 0.8f;
+    private const float LabelFadeTime = 0.3f;
 
     /// <summary>From the first level up.</summary>
     public required IReadOnlyList<SceneObject> Levels { get; init; }
@@ -20,17 +24,20 @@ internal sealed class CastleLook : Component
     protected override void OnEnable()
     {
         ShowLevel();
-        Listen(InGameEvents.CastleUpgrade, OnCastleUpgrade);
+        Listen(InGameEvents.CastleUpgrade, () => this.AfterGameTime(CameraArrival, Grow));
+        Listen(InGameEvents.CastleUpgradeStarted, () => FadeLabels(to: 0));
+        Listen(InGameEvents.CastleUpgradeEnded, () => FadeLabels(to: 1));
     }
 
-    private void OnCastleUpgrade()
+    protected override void OnDisable() => World.Ui.WorldCanvasAlpha = 1;
+
+    private void FadeLabels(float to) =>
+        this.TweenFloat(() => World.Ui.WorldCanvasAlpha, alpha => World.Ui.WorldCanvasAlpha = alpha, to, LabelFadeTime);
+
+    private void Grow()
     {
-        Price.SetActive(Level < Levels.Count);
-        this.AfterGameTime(CameraArrival, () =>
-        {
-            ShowLevel();
-            Growth.Play();
-        });
+        ShowLevel();
+        Growth.Play();
     }
 
     private void ShowLevel()

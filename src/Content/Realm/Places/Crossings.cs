@@ -21,6 +21,7 @@ internal static class Crossings
         ruin.Add(Obstacle(new Vector2(Crossing.Width, Crossing.Length)));
         var deck = Model(after);
         var pad = Plots.Pad(caption, (site.Plot - site.Center).TurnedBy(-site.Yaw));
+        pad.Yaw = -site.Yaw;
         var rail = new Vector2(RailWidth, Crossing.Length + RailWidth);
         var toRail = new Vector3(Crossing.Width / 2, 0, 0);
         return new SceneObject(caption, at: site.Center, yaw: site.Yaw)

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
@@ -12,10 +13,10 @@ internal static class Obelisks
     private const float CrystalSpin = 50;
 
     public static SceneObject Heal() =>
-        Build("heal", "Heal obelisk", Sites.HealObelisk, Terms.HealObeliskLevel, ObeliskModel.Heal, Palette.Heal, Icons.Heal);
+        Build(Ids.Heal, "Heal obelisk", Sites.HealObelisk, Terms.HealObeliskLevel, ObeliskModel.Heal, Palette.Heal, Icons.Heal);
 
     public static SceneObject Thunder() => Build(
-        "thunder", "Thunder obelisk", Sites.ThunderObelisk, Terms.ThunderObeliskLevel, ObeliskModel.Thunder, Palette.Thunder, Icons.Thunder);
+        Ids.Thunder, "Thunder obelisk", Sites.ThunderObelisk, Terms.ThunderObeliskLevel, ObeliskModel.Thunder, Palette.Thunder, Icons.Thunder);
 
     private static SceneObject Build(string ability, string caption, Vector3 site, int level, ObeliskModel model, Color color, Sprite icon)
     {
@@ -29,7 +30,7 @@ internal static class Obelisks
         {
             Model(model.Stonework), crystal, pad, Obstacle(ObeliskModel.Radius),
             Effect(Particles.Motes(color), new(0, ObeliskModel.CrystalHeight - 1.5f, 0)),
-            WorldLabels.ObeliskGift(icon, color, at: new(0, ObeliskModel.CrystalHeight + 2.2f, 0)),
+            WorldLabels.ObeliskGift(icon, color, at: new(0, ObeliskModel.CrystalHeight + 2.5f, 0)),
             new AbilityHolderEnvironment
             {
                 _abilityId = ability, _playerLevelToUnlock = level, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,

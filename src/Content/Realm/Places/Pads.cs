@@ -9,10 +9,12 @@ internal static class Pads
     public const float Radius = 1.7f;
 
     private const float Lift = 0.07f;
+    private const float Opacity = 0.8f;
 
     // The hero is in the zone when it stands on the pad, not when it brushes the rim.
     private const float ZoneInset = 0.35f;
 
+    private static readonly Color Blueprint = Color.Hex(0x35A3E8).WithAlpha(Opacity);
     private static readonly Mesh Ripple = new MeshBuilder().Ring(Color.White, 0.95f, 1).Build();
 
     extension(SceneObject pad)
@@ -39,7 +41,7 @@ internal static class Pads
 
     public static SceneObject Round(Color color, Sprite icon, Vector3 at, float radius = Radius)
     {
-        var mark = new MeshBuilder().Ring(color.WithAlpha(0.6f), 0, 0.78f).Ring(Palette.Ink.WithAlpha(0.3f), 0.78f, 0.89f);
+        var mark = new MeshBuilder().Ring(color.WithAlpha(Opacity), 0, 0.78f).Ring(color.Shaded(0.75f), 0.78f, 0.89f);
         return Pad(mark.Ring(Color.White, 0.89f, 1).Build(), icon, at, radius);
     }
 
@@ -49,11 +51,11 @@ internal static class Pads
         const int Dashes = 12;
         const int Steps = 3 * Dashes;
         var (outer, inner) = (Shapes.Circle(1, 0, Steps), Shapes.Circle(0.87f, 0, Steps));
-        var mark = new MeshBuilder().Ring(Palette.Ink.WithAlpha(0.34f), 0, 0.87f, sides: Steps);
+        var mark = new MeshBuilder().Ring(Blueprint, 0, 0.87f, sides: Steps);
         for (var i = 0; i < Steps; i++)
         {
             var next = (i + 1) % Steps;
-            mark.Face(i % 3 == 0 ? Palette.Ink.WithAlpha(0.34f) : Color.White, outer[i], outer[next], inner[next], inner[i]);
+            mark.Face(i % 3 == 0 ? Blueprint : Color.White, outer[i], outer[next], inner[next], inner[i]);
         }
 
         return Pad(mark.Build(), Icons.Hammer, at, radius);

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
@@ -23,7 +24,7 @@ internal static class Sights
             waiting, brewing, pad, Obstacle(Plots.Size),
             new RecluseSight
             {
-                _sightId = "recluse", _playerLevelToUnlock = Terms.RecluseLevel, _goldRewardOnOption2 = Terms.RecluseCoins,
+                _sightId = Ids.Recluse, _playerLevelToUnlock = Terms.RecluseLevel, _goldRewardOnOption2 = Terms.RecluseCoins,
                 _description = "An old healer peers out from under his hat.\n\"A visitor! Stay a while and learn my remedies.\"",
                 _options =
                 [
@@ -48,7 +49,7 @@ internal static class Sights
             sword, split, pad, Obstacle(SwordStoneModel.Radius), Obstacle(new Vector2(5.6f, 3.4f), new(0, 0, 0.8f)),
             new ExcaliburSight
             {
-                _sightId = "excalibur", _playerLevelToUnlock = Terms.SwordLevel, _goldRewardOnOption2 = Terms.SwordCoins,
+                _sightId = Ids.Excalibur, _playerLevelToUnlock = Terms.SwordLevel, _goldRewardOnOption2 = Terms.SwordCoins,
                 _description = "A king's sword has waited here for an age.\nA storm still hums in its blade.",
                 _options =
                 [

@@ -13,7 +13,7 @@ internal static class Village
         const string Caption = "Market";
         var plot = Plots.ForSale(Caption);
         var shop = Model(MarketModel.Mesh);
-        var pad = Pads.Named("Sell chests", Palette.Gold, Icons.Coin);
+        var pad = Pads.Named("Sell chests", Palette.Gold.Shaded(0.92f), Icons.Coin);
         return new SceneObject(Caption, at: Sites.Market)
         {
             plot, shop, pad, Obstacle(Plots.Size),
@@ -31,7 +31,7 @@ internal static class Village
         const string Caption = "Training tower";
         var plot = Plots.ForSale(Caption);
         var tower = Model(TrainingTowerModel.Mesh);
-        var pad = Pads.Named("Train soldiers", Palette.Theirs, Icons.Swords);
+        var pad = Pads.Named("Train soldiers", Paints.Ember, Icons.Swords);
         return new SceneObject(Caption, at: Sites.TrainingTower)
         {
             plot, tower, pad, Obstacle(Plots.Size),
