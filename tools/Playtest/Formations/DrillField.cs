@@ -16,7 +16,7 @@ internal static class DrillField
     private const float RehearsalSeconds = 16;
 
     private static readonly Vector3 LookedAt = new(0, 0, 1.5f);
-    private static readonly Vector3 SignOffset = new(0, 0, 5);
+    private static readonly Vector3 SignOffset = new(0, 0, 6.6f);
     private static readonly Vector3 CubeSize = new(0.6f);
 
     public static void Start(World world)
@@ -55,7 +55,9 @@ internal static class DrillField
     private static SceneObject Soldier()
     {
         var figure = Figures.Soldier();
-        figure.Root.Add(new NavAgent { MaxSpeed = 7 });
+
+        // Slim enough that nobody has to stand beside its slot at the closest spacing.
+        figure.Root.Add(new NavAgent { MaxSpeed = 7, Radius = 0.35f });
         figure.Root.Add(new FormationUnit());
         figure.Root.Add(new Stride());
         return figure.Root;

@@ -9,7 +9,7 @@ internal sealed class SquadFormation : Component
     private const int PreviewSlots = 20;
 
     /// <summary>Faint, so that the soldiers who stand in the slots still show.</summary>
-    private static readonly Color SlotColor = DebugGizmos.Yellow.WithAlpha(0.3f);
+    private static readonly Color SlotColor = DebugGizmos.Yellow.WithAlpha(0.15f);
 
     internal required FormationType _formationType;
     internal float _spacing = 1;
@@ -80,7 +80,9 @@ internal sealed class SquadFormation : Component
         Trail.DrawPreview();
         foreach (var slot in GetPositions(PreviewSlots, Position, Owner.Yaw))
         {
-            DebugGizmos.DrawCube(slot + Vector3.UnitY / 2, Vector3.One, SlotColor);
+            var cube = new Bounds(slot + Vector3.UnitY / 2, Vector3.One / 2);
+            DebugGizmos.DrawCube(cube.Center, Vector3.One, SlotColor);
+            DebugGizmos.DrawBounds(cube, DebugGizmos.Yellow);
         }
     }
 
