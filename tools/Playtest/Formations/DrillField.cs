@@ -73,7 +73,7 @@ internal static class DrillField
 
     private static SceneObject Radial() => new("Radial")
     {
-        new RadialFormation { _gizmoSize = CubeSize, _amount = 24, _rings = 2, _radius = 2, _ringOffset = 1.1f, _nthOffset = 0.26f },
+        new RadialFormation { _gizmoSize = CubeSize, _amount = 24, _rings = 2, _radius = 2, _nthOffset = 0.26f },
     };
 
     private static SceneObject Snake()

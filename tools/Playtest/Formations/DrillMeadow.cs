@@ -77,7 +77,10 @@ internal static class DrillMeadow
     }
 
     private static void Plant(MeshBuilder mesh, Decor[] kinds, Vector2 at, RandomSource random) => mesh.Add(
-        kinds[random.Range(0, kinds.Length)].Mesh, at.OnGround(), new(0, random.Range(0, 360), 0), new(random.Range(0.85f, 1.2f)));
+        kinds[random.Range(0, kinds.Length)].Mesh,
+        at.OnGround(),
+        turn: new(0, random.Range(0, 360), 0),
+        scale: new(random.Range(0.85f, 1.2f)));
 
     /// <summary>Dark, so that the previews' yellow and red stand out.</summary>
     private static void Yard(MeshBuilder ground, MeshBuilder standing, Vector3 at, Vector2 size)

@@ -17,7 +17,8 @@ internal sealed class DrillPanel
 
     public DrillPanel()
     {
-        _card = Canvas.BlankCard(Place.Bottom.Sized(1230, 112).Moved(0, 14), portrait: Place.Bottom.Sized(1230, 112).Zoomed(0.57f));
+        var place = Place.Bottom.Sized(1230, 112).Moved(0, 14);
+        _card = Canvas.BlankCard(place, portrait: place.Zoomed(0.57f));
         Count = AddSlider("Count", column: 0, Tones.Blue, max: 30, value: 12);
         Spacing = AddSlider("Spacing", column: 1, Tones.Amber, max: 4, value: 2);
         Canvas.GlassPill("Hint", Place.Top.Sized(620, 40).Moved(0, -12))

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.Army;
 
-/// <summary>The settings of a prototype for squads side by side. It places none: see <see cref="CharacterSquadsFormation"/>.</summary>
+/// <summary>Settings for squads side by side. It places none: see <see cref="CharacterSquadsFormation"/>.</summary>
 internal sealed class ManySquadsFormation : Component
 {
     internal Vector3 _firstSquadsRowOffset;

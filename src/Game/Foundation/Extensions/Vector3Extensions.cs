@@ -3,7 +3,8 @@ namespace Hearthmarch.Game.Foundation;
 internal static class Vector3Extensions
 {
     /// <summary>Where a point's projection lies on the line through a and b: 0 at a and 1 at b.</summary>
-    public static float InverseLerp(Vector3 a, Vector3 b, Vector3 value) => Vector3.Dot(value - a, b - a) / (b - a).LengthSquared();
+    public static float InverseLerp(Vector3 a, Vector3 b, Vector3 value) =>
+        Vector3.Dot(value - a, b - a) / (b - a).LengthSquared();
 
     public static bool InsideCircle(this Vector3 point, Vector3 center, float radius) => point.DistanceTo(center) <= radius;
 

@@ -1,4 +1,4 @@
 namespace Hearthmarch.Game.Foundation;
 
-/// <summary>Names the stage in which a level is played. It holds nothing: a level keeps its own <see cref="GameState"/>.</summary>
+/// <summary>Names the stage in which a level is played. It is empty: a level keeps its own <see cref="GameState"/>.</summary>
 internal sealed class InGameRun;

@@ -52,8 +52,10 @@ internal static partial class DebugGizmos
             get
             {
                 InlineArray8<Vector3> corners = default;
-                (corners[0], corners[1], corners[2], corners[3]) = (FrontTopLeft, FrontTopRight, FrontBottomRight, FrontBottomLeft);
-                (corners[4], corners[5], corners[6], corners[7]) = (BackTopLeft, BackTopRight, BackBottomRight, BackBottomLeft);
+                (corners[0], corners[4]) = (FrontTopLeft, BackTopLeft);
+                (corners[1], corners[5]) = (FrontTopRight, BackTopRight);
+                (corners[2], corners[6]) = (FrontBottomRight, BackBottomRight);
+                (corners[3], corners[7]) = (FrontBottomLeft, BackBottomLeft);
                 return corners;
             }
         }

@@ -58,7 +58,8 @@ internal static partial class DebugGizmos
     }
 
     public static void DrawBoxCastOnHit(
-        Vector3 origin, Vector3 halfExtents, Quaternion orientation, Vector3 direction, float hitInfoDistance, Color color = default) =>
+        Vector3 origin, Vector3 halfExtents, Quaternion orientation, Vector3 direction, float hitInfoDistance,
+        Color color = default) =>
         DrawBox(CastCenterOnCollision(origin, direction, hitInfoDistance), halfExtents, orientation, color);
 
     public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>

@@ -39,7 +39,8 @@ internal static partial class DebugGizmos
 
     /// <param name="angle">Between the shaft and the head's sides; 0 for no head.</param>
     /// <param name="headLength">As a share of the arrow.</param>
-    public static void DrawArrow(Vector3 position, Vector3 direction, Color color = default, float angle = 15, float headLength = 0.3f)
+    public static void DrawArrow(
+        Vector3 position, Vector3 direction, Color color = default, float angle = 15, float headLength = 0.3f)
     {
         if (direction.IsZero())
         {

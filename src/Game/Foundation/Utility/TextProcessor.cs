@@ -13,5 +13,6 @@ internal static class TextProcessor
         _ => Thousands(amount, "N0"),
     };
 
-    private static string Thousands(int amount, string format) => (amount / 1000m).ToString(format, CultureInfo.CurrentCulture) + "K";
+    private static string Thousands(int amount, string format) =>
+        (amount / 1000m).ToString(format, CultureInfo.CurrentCulture) + "K";
 }

@@ -25,7 +25,8 @@ internal sealed class GroundLine : Renderer
     public override void Submit(DrawList list)
     {
         var length = From.DistanceTo(To);
-        var place = Matrix4x4.CreateFromQuaternion(Angles.LookAlong(To - From)) with { Translation = From + Vector3.UnitY * Lift };
+        var place = Matrix4x4.CreateFromQuaternion(Angles.LookAlong(To - From));
+        place.Translation = From + Vector3.UnitY * Lift;
         list.Add(Disc, Material.Translucent, place, Color.White);
         if (length > CapSize)
         {

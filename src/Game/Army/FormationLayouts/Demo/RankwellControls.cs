@@ -94,7 +94,8 @@ internal sealed class RankwellControls : Component
         }
     }
 
-    private void SetRectangle(int columnCount) => SetFormation(new RectangleFormation(columnCount, UnitSpacing, centerUnits: true));
+    private void SetRectangle(int columnCount) =>
+        SetFormation(new RectangleFormation(columnCount, UnitSpacing, centerUnits: true));
 
     private void MatchUnitCount()
     {
@@ -138,9 +139,10 @@ internal sealed class RankwellControls : Component
     private void ApplyCurrentFormation()
     {
         var (target, drag) = (_line.From, _line.To - _line.From);
+        var positions = Units.ConvertAll(unit => unit.Position);
         var (slots, heading) = drag.Length() > ShortestDrag
             ? new(FormationPositioner.GetAlignedPositions(Units.Count, _currentFormation, target, drag.Yaw()), drag.Yaw())
-            : FormationPositioner.GetPositions(Units.ConvertAll(unit => unit.Position), _currentFormation, target, RotationThreshold);
+            : FormationPositioner.GetPositions(positions, _currentFormation, target, RotationThreshold);
         foreach (var (unit, slot) in Units.Zip(slots))
         {
             unit.Find<FormationUnit>()?.SetTargetDestination(slot, heading);
