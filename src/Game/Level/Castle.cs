@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.Level;
 
-/// <summary>The heart of the realm. Its level sets how far the fog lies back, how far the hero may go, and who is out there.</summary>
+/// <summary>The heart of the realm. Its level sets the fog's circle, the hero's range and who is out there.</summary>
 internal sealed class Castle : BuildingWithWindow<CastleUpgradeUi>
 {
     private const float FogGrowthTime = 1.5f;

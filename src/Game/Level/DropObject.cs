@@ -18,10 +18,13 @@ internal sealed class DropObject : Component
     public void Drop(int count, Vector3 start, Vector3 destination)
     {
         Owner.Get<IDroppable>().SetCount(count);
-        this.TweenProgress(_time, t => Owner.Position =
-                Vector3.Lerp(start, destination, _xzCurve.Evaluate(t)) with { Y = float.Lerp(start.Y, PeakHeight, _yCurve.Evaluate(t)) })
-            .WithEase(Ease.Linear)
-            .OnComplete(Land);
+        this.TweenProgress(_time, Fly).WithEase(Ease.Linear).OnComplete(Land);
+
+        void Fly(float progress)
+        {
+            var height = float.Lerp(start.Y, PeakHeight, _yCurve.Evaluate(progress));
+            Owner.Position = Vector3.Lerp(start, destination, _xzCurve.Evaluate(progress)) with { Y = height };
+        }
     }
 
     protected override void OnCreate() => _onLandedFeedback?.Initialize(Owner);

@@ -74,7 +74,8 @@ internal sealed class UnitsRestoreArea : Component
     {
         if (_interactionMask.Contains(other.Owner.Layer))
         {
-            (_characterSquad, _characterMight) = (other.Owner.FindInParents<CharacterSquad>(), other.Owner.FindInParents<Might>());
+            _characterSquad = other.Owner.FindInParents<CharacterSquad>();
+            _characterMight = other.Owner.FindInParents<Might>();
         }
     }
 

@@ -63,7 +63,9 @@ public class CastleTests
         Assert.True(GameplayManager.Instance.PlayerInputEnabled);
         Assert.Equal(row < 5, game.Find<CastleLook>().Price.IsActive);
 
-        var retired = castle._deactivateSpawnPoints.Where(entry => entry.CastleLevel <= level).SelectMany(entry => entry.SpawnPoints);
+        var retired = castle._deactivateSpawnPoints
+            .Where(entry => entry.CastleLevel <= level)
+            .SelectMany(entry => entry.SpawnPoints);
         Assert.All(game.World.All<EnemySpawnPoint>(), point =>
             Assert.Equal(Sites.RingAt(point.Position - Vector3.UnitZ) <= level && !retired.Contains(point), point.Activated));
     }

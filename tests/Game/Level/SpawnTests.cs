@@ -51,10 +51,11 @@ public class SpawnTests
     {
         using var game = TestGame.Start(save => save.PlayersLevel = 10, fps: 20).WithoutEnemies();
         List<EnemySquadData> kinds = [Enemies.Squad(Ids.Bandit, 2)];
+        var places = Sites.PeakRoaming.Take(3).Select(at => game.World.Add(new SceneObject("Place", at)));
         game.Put(new EnemySpawnOrchestrator
         {
             _spawnInfos = [new(SpawnType.Strong, 2, kinds), new(SpawnType.Week, 2, kinds)],
-            _spawnPoints = [.. Sites.PeakRoaming.Take(3).Select(at => new SpawnPointInfo(game.World.Add(new SceneObject("Place", at))))],
+            _spawnPoints = [.. places.Select(place => new SpawnPointInfo(place))],
             _enemySquadPrefab = EnemySquads.Band(),
         });
         game.Run(0.2f);
@@ -67,7 +68,8 @@ public class SpawnTests
         game.Run(4);
         Assert.Equal((2, 1), Strengths());
 
-        (int Strong, int Weak) Strengths() => (game.World.All<EnemySquad>().Count(IsStrong), game.World.All<EnemySquad>().Count(IsWeak));
+        (int Strong, int Weak) Strengths() =>
+            (game.World.All<EnemySquad>().Count(IsStrong), game.World.All<EnemySquad>().Count(IsWeak));
 
         static bool IsStrong(EnemySquad squad) => (squad.CurrentLevel, ChestsOf(squad)) is (>= 9 and <= 11, >= 100 and < 150);
 

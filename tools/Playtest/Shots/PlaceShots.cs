@@ -27,7 +27,8 @@ internal sealed class PlaceShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var session = new Session(prepare: save => (save.TutorialStage, save.PlayersLevel) = (Saves.AfterTutorial, Terms.SwordLevel));
+        using var session = new Session(prepare: save =>
+            (save.TutorialStage, save.PlayersLevel) = (Saves.AfterTutorial, Terms.SwordLevel));
         studio.Use(session.World);
         UIManager.Instance.HideView<MovementHint>();
         Approach(studio, session, Sites.CastlePad, "castle-0");

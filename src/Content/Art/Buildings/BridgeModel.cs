@@ -18,7 +18,8 @@ internal static class BridgeModel
 
     private static Mesh BuildWhole()
     {
-        var mesh = new MeshBuilder().Planks(-End, End).Patch(DarkWood, new(Crossing.Width, Crossing.Length), new(0, Deck - 0.04f, 0));
+        var mesh = new MeshBuilder().Planks(-End, End);
+        mesh.Patch(DarkWood, new(Crossing.Width, Crossing.Length), new(0, Deck - 0.04f, 0));
         mesh.BothSides(Railing);
         foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {

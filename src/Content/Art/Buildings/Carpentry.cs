@@ -4,7 +4,7 @@ using static Hearthmarch.Content.Art.Palette;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
-/// <summary>Frames, doors, windows and fences. What hangs on a wall faces -z and has its origin on the wall, at its foot.</summary>
+/// <summary>Frames, doors, windows and fences. What hangs on a wall faces -z and has its origin at its foot.</summary>
 internal static class Carpentry
 {
     private const float Beam = 0.16f;

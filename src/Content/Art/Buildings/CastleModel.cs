@@ -55,7 +55,8 @@ internal sealed class CastleModel
     private void CurtainWalls()
     {
         var (x, y, z) = (Corner.X, WallHeight, Corner.Z);
-        _mesh.StoneWall(Limestone, new(2.6f, y, 0.9f), new(2.6f, 0, -z)).Patch(Sandstone, new(2.6f, 0.7f), new(2.6f, y + 0.01f, -z));
+        _mesh.StoneWall(Limestone, new(2.6f, y, 0.9f), new(2.6f, 0, -z));
+        _mesh.Patch(Sandstone, new(2.6f, 0.7f), new(2.6f, y + 0.01f, -z));
         _mesh.Merlons(Limestone, new(1.95f, y, -z - 0.33f), new(3.4f, y, -z - 0.33f));
         _mesh.Block(Limestone, new(0.9f, y, z * 2), new(x, 0, 0)).Patch(Sandstone, new(0.7f, z * 2), new(x, y + 0.01f, 0));
         _mesh.Merlons(Limestone, new(x + 0.33f, y, -2.3f), new(x + 0.33f, y, 2.3f));

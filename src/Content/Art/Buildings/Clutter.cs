@@ -100,7 +100,8 @@ internal static class Clutter
         mesh.Boulder((leaves ?? Leaf).Weathered(at), new(1.05f, 0.72f, 1), default);
         if (blooms is { } color)
         {
-            foreach (var spot in (ReadOnlySpan<Vector3>)[new(-0.25f, 0.62f, -0.2f), new(0.3f, 0.52f, -0.3f), new(0.1f, 0.7f, 0.1f)])
+            ReadOnlySpan<Vector3> flowers = [new(-0.25f, 0.62f, -0.2f), new(0.3f, 0.52f, -0.3f), new(0.1f, 0.7f, 0.1f)];
+            foreach (var spot in flowers)
             {
                 mesh.Cone(color, 0.13f, 0.1f, spot, new(-25, 0, 0), sides: 5);
             }

@@ -2,7 +2,7 @@ using static Hearthmarch.Content.Art.Palette;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
-/// <summary>Flags, banners and arms. Cloth is built on its own and then merged, so that it sways from where it is fixed.</summary>
+/// <summary>Flags, banners and arms. Cloth is built apart and merged, so that it sways from where it is fixed.</summary>
 internal static class Heraldry
 {
     private const float ClothGlow = 0.8f;

@@ -3,7 +3,7 @@ using static Hearthmarch.Content.Art.Palette;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
-/// <summary>The recluse's hut under its pointed hat. He waits outside until he is visited; then he is at home and brewing.</summary>
+/// <summary>The recluse's hut. He waits outside until he is visited; then he is at home and brewing.</summary>
 internal static class HutModel
 {
     private const float Radius = 1.7f;
@@ -48,7 +48,8 @@ internal static class HutModel
     {
         mesh.Lathe(Iron, [(0.3f, 0.1f), (0.58f, 0.45f), (0.45f, 0.8f), (0.54f, 0.9f)], at: Cauldron);
         mesh.Face(Ink, [.. Shapes.Circle(0.43f, 0.91f, 8).Select(edge => edge + Cauldron)]);
-        mesh.Toadstool(Crimson, new(-2.6f, 0, 0.2f), 1.9f).Toadstool(Crimson, new(-2.2f, 0, -0.9f)).LogPile(new(2.1f, 0, 1.1f), 20);
+        mesh.Toadstool(Crimson, new(-2.6f, 0, 0.2f), 1.9f).Toadstool(Crimson, new(-2.2f, 0, -0.9f));
+        mesh.LogPile(new(2.1f, 0, 1.1f), 20);
         mesh.Bush(new(-1.55f, 0, -1.4f), 0.75f, inBloom ? Blossom : null).Bush(new(-2.1f, 0, 1.8f), 1.1f, inBloom ? Linen : null);
         return mesh.SteppingStones(Granite, new(-0.3f, 0, -1.6f), new(-0.1f, 0, -2.2f), 2);
     }
@@ -56,7 +57,8 @@ internal static class HutModel
     private static MeshBuilder Recluse(this MeshBuilder mesh)
     {
         using var place = mesh.Place(new(0.95f, 0, -1.6f), scale: new(1.1f));
-        mesh.Villager(Robe, Linen, default).Lathe(Robe, [(0.46f, 0), (0.27f, 0.1f), (0, 0.8f)], 6, new(0, 1.42f, 0.06f), new(24, 0, 0));
+        mesh.Villager(Robe, Linen, default);
+        mesh.Lathe(Robe, [(0.46f, 0), (0.27f, 0.1f), (0, 0.8f)], 6, new(0, 1.42f, 0.06f), new(24, 0, 0));
         mesh.Cylinder(DarkWood, 0.05f, 1.8f, new(0.55f, 0, -0.3f), sides: 4);
         using var glow = mesh.Glowing();
         return mesh.Ball(Heal, new(0.17f), new(0.55f, 1.9f, -0.3f), bands: 3);

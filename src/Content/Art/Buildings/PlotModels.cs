@@ -27,18 +27,19 @@ internal static class PlotModels
     }
 
     /// <summary>A stack of dressed stones.</summary>
-    public static MeshBuilder Ashlars(this MeshBuilder mesh, Vector3 at, Color? color = null)
+    private static MeshBuilder Ashlars(this MeshBuilder mesh, Vector3 at)
     {
         using var place = mesh.Place(at);
-        foreach (var spot in (ReadOnlySpan<Vector3>)[new(-0.4f, 0, 0), new(0.4f, 0, 0.05f), new(0, 0.42f, 0), new(0.1f, 0, -0.65f)])
+        ReadOnlySpan<Vector3> stack = [new(-0.4f, 0, 0), new(0.4f, 0, 0.05f), new(0, 0.42f, 0), new(0.1f, 0, -0.65f)];
+        foreach (var spot in stack)
         {
-            mesh.Block((color ?? Limestone).Weathered(spot + at), new(0.72f, 0.42f, 0.52f), spot, 14 * Grain(spot + at));
+            mesh.Block(Limestone.Weathered(spot + at), new(0.72f, 0.42f, 0.52f), spot, 14 * Grain(spot + at));
         }
 
         return mesh;
     }
 
-    public static MeshBuilder Boards(this MeshBuilder mesh, Vector3 at, float yaw)
+    private static MeshBuilder Boards(this MeshBuilder mesh, Vector3 at, float yaw)
     {
         using var place = mesh.Place(at, new(0, yaw, 0));
         foreach (var spot in (ReadOnlySpan<Vector3>)[new(0, 0.05f, -0.2f), new(0.1f, 0.05f, 0.2f), new(-0.1f, 0.17f, 0)])

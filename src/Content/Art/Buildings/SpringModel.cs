@@ -49,7 +49,8 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
 
     private static Mesh BuildJets()
     {
-        ReadOnlySpan<Vector3> arc = [new(0, BowlLevel + 0.04f, 0.9f), new(0, 1.42f, 1.2f), new(0, 1.05f, 1.42f), new(0, 0.42f, 1.52f)];
+        var splash = new Vector3(0, WaterLevel + 0.03f, 1.52f);
+        ReadOnlySpan<Vector3> arc = [new(0, BowlLevel + 0.04f, 0.9f), new(0, 1.42f, 1.2f), new(0, 1.05f, 1.42f), splash];
         var mesh = new MeshBuilder();
         using var tremble = mesh.Swaying(point => (BowlLevel - point.Y) * 0.05f);
         for (var spout = 0; spout < Spouts; spout++)
@@ -60,7 +61,7 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
                 mesh.Rod(Shallow.Towards(Color.White, i * 0.22f).WithAlpha(0.8f), arc[i - 1], arc[i], 0.11f, sides: 3);
             }
 
-            mesh.Face(Color.White.WithAlpha(0.7f), [.. Shapes.Circle(0.26f, 0.03f, 6).Select(edge => edge + new Vector3(0, WaterLevel, 1.52f))]);
+            mesh.Ring(Color.White.WithAlpha(0.7f), 0, 0.26f, splash, sides: 6);
         }
 
         return mesh.Build();
@@ -77,7 +78,8 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
         mesh.Lathe(stone, [(0.6f, 0.3f), (0.3f, 0.8f), (0.4f, 1.05f), (BowlRadius, 1.3f), (BowlRadius, BowlLevel)], Sides);
         mesh.Lathe(stone, [(0.26f, BowlLevel), (0.15f, 1.9f), (0.42f, 2.2f), (0.42f, Height)]);
         mesh.Face(Shallow, Shapes.Circle(0.33f, Height + 0.01f, 8));
-        mesh.Boulder(rock, new(1.7f, 1.9f, 1.4f), new(-1.9f, 0, 2.1f), cover).Boulder(rock, new(1.3f, 1, 1.2f), new(-2.7f, 0, 1), cover);
+        mesh.Boulder(rock, new(1.7f, 1.9f, 1.4f), new(-1.9f, 0, 2.1f), cover);
+        mesh.Boulder(rock, new(1.3f, 1, 1.2f), new(-2.7f, 0, 1), cover);
         mesh.Boulder(rock, new(1.5f, 1.4f, 1.3f), new(2.2f, 0, 1.8f), cover);
         mesh.Bush(new(2.65f, 0, 0.5f), 1.1f, blooms, leaves).Bush(new(-2.45f, 0, -0.7f), 0.85f, blooms, leaves);
         mesh.Bush(new(0.4f, 0, 2.6f), 1.2f, blooms, leaves).Bush(new(2.15f, 0, -1.3f), 0.65f, blooms, leaves);

@@ -38,7 +38,8 @@ internal static class SwordStoneModel
 
     private static MeshBuilder SwordInStone(this MeshBuilder mesh)
     {
-        mesh.Boulder(Slate, new(2.1f, 1.15f, 1.8f), new(0, Floor, 0)).Boulder(Slate, new(0.7f, 0.45f, 0.6f), new(0.95f, Floor, -0.7f));
+        mesh.Boulder(Slate, new(2.1f, 1.15f, 1.8f), new(0, Floor, 0));
+        mesh.Boulder(Slate, new(0.7f, 0.45f, 0.6f), new(0.95f, Floor, -0.7f));
         using var gleam = mesh.Glowing(0.7f);
         using var lean = mesh.Place(new(0, 0.55f, -0.2f), new(14, 0, -5));
         return mesh.Sword(4, default).Ball(Spark, new(0.17f), new(0, 2.92f, -0.14f), sides: 4, bands: 2);

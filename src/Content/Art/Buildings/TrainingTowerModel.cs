@@ -53,7 +53,8 @@ internal static class TrainingTowerModel
         foreach (var foot in Row(new(-0.42f, 0, -0.35f), new(0.42f, 0, -0.35f), 3))
         {
             using var lean = mesh.Place(foot, new(14, 0, 0));
-            mesh.Cylinder(Plank, 0.05f, 1.6f, sides: 4).Ball(Steel, new(0.14f, 0.3f, 0.06f), new(0, 1.75f, 0), sides: 4, bands: 2);
+            mesh.Cylinder(Plank, 0.05f, 1.6f, sides: 4);
+            mesh.Ball(Steel, new(0.14f, 0.3f, 0.06f), new(0, 1.75f, 0), sides: 4, bands: 2);
         }
 
         return mesh;

@@ -16,7 +16,10 @@ internal static class CastleSite
     private const float FogDiameter = 400;
 
     public static SceneObject Build(
-        List<SpawnPointsPerLevel> switchOn, List<SpawnPointsPerLevel> switchOff, SceneObject[] untilBuilt, SceneObject[] onceBuilt)
+        List<SpawnPointsPerLevel> switchOn,
+        List<SpawnPointsPerLevel> switchOff,
+        SceneObject[] untilBuilt,
+        SceneObject[] onceBuilt)
     {
         var padAt = Sites.CastlePad - Sites.Castle;
         var camp = Model(PlotModels.CastleFoundation);

@@ -12,13 +12,16 @@ internal static class Obelisks
 {
     private const float CrystalSpin = 50;
 
-    public static SceneObject Heal() =>
-        Build(Ids.Heal, "Heal obelisk", Sites.HealObelisk, Terms.HealObeliskLevel, ObeliskModel.Heal, Palette.Heal, Icons.Heal);
+    public static SceneObject Heal() => Build(
+        Ids.Heal, "Heal obelisk", Sites.HealObelisk, Terms.HealObeliskLevel,
+        ObeliskModel.Heal, Palette.Heal, Icons.Heal);
 
     public static SceneObject Thunder() => Build(
-        Ids.Thunder, "Thunder obelisk", Sites.ThunderObelisk, Terms.ThunderObeliskLevel, ObeliskModel.Thunder, Palette.Thunder, Icons.Thunder);
+        Ids.Thunder, "Thunder obelisk", Sites.ThunderObelisk, Terms.ThunderObeliskLevel,
+        ObeliskModel.Thunder, Palette.Thunder, Icons.Thunder);
 
-    private static SceneObject Build(string ability, string caption, Vector3 site, int level, ObeliskModel model, Color color, Sprite icon)
+    private static SceneObject Build(
+        string ability, string caption, Vector3 site, int level, ObeliskModel model, Color color, Sprite icon)
     {
         var pad = Pads.Named(caption, color, Icons.Obelisk);
         var crystal = new SceneObject("Crystal", at: new(0, ObeliskModel.CrystalHeight, 0))

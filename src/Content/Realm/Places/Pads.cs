@@ -21,7 +21,7 @@ internal static class Pads
     {
         public ChildTrigger Zone => pad.GetInChildren<ChildTrigger>();
 
-        /// <summary>What is seen of the pad. These may go while the zone stays, which must still report the hero's exit.</summary>
+        /// <summary>What is seen of the pad. These may go; the zone must stay to report the hero's exit.</summary>
         public IReadOnlyList<SceneObject> Marks => pad.Children;
 
         /// <summary>Where task markers and the tutorial point.</summary>

@@ -15,7 +15,7 @@ internal static class Springs
         return new SceneObject("Spring", at: site)
         {
             Model(model.Stonework), pad, muster, Obstacle(SpringModel.Radius), Obstacle(new Vector2(5.8f, 2.6f), new(0, 0, 1.3f)),
-            new SceneObject("Water") { new MeshRenderer([(SpringModel.Water, Material.Water), (SpringModel.Jets, Material.Translucent)]) },
+            new MeshRenderer([(SpringModel.Water, Material.Water), (SpringModel.Jets, Material.Translucent)]),
             Effect(Particles.Fountain(), new(0, SpringModel.Height, 0)),
             Effect(Particles.Motes(Palette.Heal, SpringModel.Radius)),
             new UnitsRestoreArea

@@ -5,7 +5,8 @@ namespace Hearthmarch.Game.Level;
 /// <summary>Builds the parameter sets for moments of progress. No service is connected, so none leaves the game.</summary>
 internal static class AnalyticsEvents
 {
-    public static void PlayerLevelUp(int playerLevel, int squadHealthLevel, int squadDamageLevel, int squadCrowdLevel, int squadArmorLevel) =>
+    public static void PlayerLevelUp(
+        int playerLevel, int squadHealthLevel, int squadDamageLevel, int squadCrowdLevel, int squadArmorLevel) =>
         Note(AddCommonParameters(new()
         {
             ["player_level"] = playerLevel,
@@ -15,18 +16,23 @@ internal static class AnalyticsEvents
             ["armor_level"] = squadArmorLevel,
         }));
 
-    public static void SendTutorialStage(int stage) => Note(new() { ["stepNumber"] = stage, ["step"] = Text.Format("stage_{0}", stage) });
+    public static void SendTutorialStage(int stage) =>
+        Note(new() { ["stepNumber"] = stage, ["step"] = Text.Format("stage_{0}", stage) });
 
     public static void CompleteMission(string missionId, int missionsCompleted) =>
         Note(AddCommonParameters(new() { ["mission_id"] = missionId, ["completed_missions_count"] = missionsCompleted }));
 
-    public static void ServantsLevelUp(int servantsLevel) => Note(AddCommonParameters(new() { ["servant_level"] = servantsLevel }));
+    public static void ServantsLevelUp(int servantsLevel) =>
+        Note(AddCommonParameters(new() { ["servant_level"] = servantsLevel }));
 
     public static void SendPurchaseEvent(string inappId, string currency, string price) =>
         Note(new() { ["inapp_id"] = inappId, ["currency"] = currency, ["price"] = price });
 
-    public static void SendRateUs(int rateResult) =>
-        Note(new() { ["show_reason"] = PlayerData.Instance.RateUsAttempts < 2 ? "new_player" : "retry", ["rate_result"] = rateResult });
+    public static void SendRateUs(int rateResult) => Note(new()
+    {
+        ["show_reason"] = PlayerData.Instance.RateUsAttempts < 2 ? "new_player" : "retry",
+        ["rate_result"] = rateResult,
+    });
 
     private static Parameters AddCommonParameters(Parameters parameters)
     {

@@ -69,5 +69,8 @@ internal class LevelSight : LevelPointOfInterest
     /// <param name="Description">The button's text.</param>
     /// <param name="ResultDescription">The text shown after the choice.</param>
     internal sealed record SightOptionDescription(
-        string Description, string ResultDescription, Sprite? ButtonBackgroundSprite = null, SpriteSet? ResultDescriptionSpriteAsset = null);
+        string Description,
+        string ResultDescription,
+        Sprite? ButtonBackgroundSprite = null,
+        SpriteSet? ResultDescriptionSpriteAsset = null);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthmarch.Game.Level;
 
 /// <summary>Something to do a number of times. It counts only while it is current, and its count is saved.</summary>
@@ -7,6 +9,9 @@ internal abstract class TaskBase : Component
     internal required string _description;
     internal Sprite? _taskIcon;
     internal int _reward = 10;
+
+    private readonly List<Vector3> _markerPositions = [];
+    private readonly List<float> _distances = [];
 
     public string TaskId => _taskId;
 
@@ -25,9 +30,6 @@ internal abstract class TaskBase : Component
 
     protected int Remaining => TaskEventsCount - CurrentTaskEventsCount;
 
-    /// <summary>Where the task points; each kind says when, and keeps the list fresh.</summary>
-    protected IReadOnlyList<Vector3> MarkerPositions { get; set; } = [];
-
     public int GetReward() => _reward;
 
     public string GetDescription() => _description;
@@ -36,7 +38,7 @@ internal abstract class TaskBase : Component
 
     public PlayerData.TaskInfo GetTaskInfo() => PlayerData.Instance.GetLevelTaskInfo(GameplayManager.CountryId, _taskId);
 
-    public virtual IReadOnlyList<Vector3> GetMarkersPositions() => IsComplete ? [] : MarkerPositions;
+    public virtual IReadOnlyList<Vector3> GetMarkersPositions() => IsComplete ? [] : _markerPositions;
 
     public virtual void ActivateTask() => Activated = true;
 
@@ -69,13 +71,27 @@ internal abstract class TaskBase : Component
         }
     }
 
-    protected void PointAtBuilding(string buildingId) => MarkerPositions =
-        [.. World.All<BuildingBase>().Where(building => building.BuildingId == buildingId).Take(1).Select(building => building.MarkerPoint.Position)];
+    protected void PointAtBuilding(string buildingId) =>
+        PointAtNearest<BuildingBase>(1, building => building.BuildingId == buildingId ? building.MarkerPoint : null);
 
-    protected IEnumerable<T> NearestToHero<T>(IEnumerable<T> things, int count)
+    /// <summary>Marks the things nearest to the hero. It may run every frame, and so allocates nothing.</summary>
+    /// <param name="markerOf">Where a thing's marker points; null for a thing that does not qualify.</param>
+    protected void PointAtNearest<T>(int count, Func<T, SceneObject?> markerOf)
         where T : Component
     {
         var hero = GameplayManager.Instance.CurrentCharacter?.Position ?? Vector3.Zero;
-        return things.OrderBy(thing => thing.Position.DistanceTo(hero)).Take(count);
+        _markerPositions.Clear();
+        _distances.Clear();
+        foreach (var thing in World.All<T>())
+        {
+            if (markerOf(thing) is { } marker)
+            {
+                _markerPositions.Add(marker.Position);
+                _distances.Add(thing.Position.DistanceTo(hero));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_markerPositions));
+        CollectionsMarshal.SetCount(_markerPositions, Math.Clamp(count, 0, _markerPositions.Count));
     }
 }

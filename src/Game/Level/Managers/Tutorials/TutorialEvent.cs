@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.Level;
 
-/// <summary>A stage of the tutorial. Its object is active, and so listens for the stage's event, only while it is shown.</summary>
+/// <summary>A stage of the tutorial. Its object is active, and so listens for its event, only while it is shown.</summary>
 internal abstract class TutorialEvent : Component
 {
     internal required int _stageId;

@@ -7,21 +7,21 @@ internal sealed class AbilityUseTask : TaskBase
 
     public override int TaskEventsCount => _abilityUseCount;
 
+    private bool IsHeld => GameplayManager.Instance.CurrentCharacter?.CharacterAbilitiesHandler.Holds(_abilityId) == true;
+
     /// <summary>The ids to choose from when configuring the task.</summary>
-    public static List<string> GetAbilityIds() => GameplayManager.Instance.AbilityPrefabs.ConvertAll(prefab => prefab.Prototype.AbilityId);
+    public static List<string> GetAbilityIds() =>
+        GameplayManager.Instance.AbilityPrefabs.ConvertAll(prefab => prefab.Prototype.AbilityId);
 
     public override void ActivateTask()
     {
         base.ActivateTask();
-        var obelisks = World.All<AbilityHolderEnvironment>().Where(obelisk => obelisk.AbilityId == _abilityId);
-        MarkerPositions = [.. NearestToHero(obelisks, 1).Select(obelisk => obelisk.MarkerPoint.Position)];
+        PointAtNearest<AbilityHolderEnvironment>(1, obelisk => obelisk.AbilityId == _abilityId ? obelisk.MarkerPoint : null);
     }
 
     /// <summary>The obelisk, until the player has the ability or has shown to know where it is.</summary>
     public override IReadOnlyList<Vector3> GetMarkersPositions() =>
-        CurrentTaskEventsCount > 0 || GameplayManager.Instance.CurrentCharacter?.CharacterAbilitiesHandler.Holds(_abilityId) == true
-            ? []
-            : MarkerPositions;
+        CurrentTaskEventsCount > 0 || IsHeld ? [] : base.GetMarkersPositions();
 
     protected override void OnEnable() => Listen<string>(InGameEvents.AbilityUsed, abilityId => CountIf(abilityId == _abilityId));
 }

@@ -9,9 +9,11 @@ internal sealed class BuildEnvironmentTask : TaskBase
     public override void ActivateTask()
     {
         base.ActivateTask();
-        CountIf(PlayerData.Instance.GetEnvironmentData(GameplayManager.CountryId, _buildingId).Built && CurrentTaskEventsCount == 0);
+        var record = PlayerData.Instance.GetEnvironmentData(GameplayManager.CountryId, _buildingId);
+        CountIf(record.Built && CurrentTaskEventsCount == 0);
         PointAtBuilding(_buildingId);
     }
 
-    protected override void OnEnable() => Listen<string>(InGameEvents.EnvironmentBuilt, buildingId => CountIf(buildingId == _buildingId));
+    protected override void OnEnable() =>
+        Listen<string>(InGameEvents.EnvironmentBuilt, buildingId => CountIf(buildingId == _buildingId));
 }

@@ -24,5 +24,5 @@ internal sealed class FindBagOfGoldTask : TaskBase
         }
     }
 
-    private void PointAtBags() => MarkerPositions = [.. NearestToHero(World.All<GoldBag>(), Remaining).Select(bag => bag.Position)];
+    private void PointAtBags() => PointAtNearest<GoldBag>(Remaining, static bag => bag.Owner);
 }
