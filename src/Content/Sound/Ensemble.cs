@@ -3,6 +3,7 @@ namespace Hearthmarch.Content.Sound;
 /// <summary>Arranges strains for the band and plays them into a stereo loop that has no seam.</summary>
 internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
 {
+    private const int Sides = 2;
     private const float Beat = 0.32f;
     private const int BeatsPerPulse = 3;
     private const int LowestBassKey = 40;
@@ -25,7 +26,8 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
     /// <summary>Up the chord's four notes and down again, over a bar.</summary>
     private static readonly int[] Ripple = [0, 1, 2, 3, 2, 1];
 
-    private readonly Wave[] _sides = [Side(form), Side(form)];
+    // All is mixed in this one array, since a copy of a whole tune weighs tens of megabytes.
+    private readonly float[] _stereo = new float[Sides * Wave.Frames(form.Sum(row => row.Strain.Beats) * Beat)];
     private readonly Dictionary<(Player, int Key, float Beats), float[]> _notes = [];
     private int _played;
 
@@ -43,13 +45,13 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
             }
         }
 
-        var stereo = new float[2 * _sides[0].Samples.Length];
-        Parallel.For(0, _sides.Length, side => Record(side, stereo));
-        return stereo;
-    }
+        for (var side = 0; side < Sides; side++)
+        {
+            AddRoom(side);
+        }
 
-    private static Wave Side((Strain Strain, Parts Parts)[] form) =>
-        new(form.Sum(row => row.Strain.Beats) * Beat) { Loops = true };
+        return _stereo;
+    }
 
     private void PlayMelody(string melody, Parts parts, float start)
     {
@@ -118,19 +120,29 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
         var accent = note.Start % BeatsPerPulse == 0 ? 1 : 0.85f;
         var gain = player.Gain * force * accent * (1 - Unevenness * Noise.Hash(_played, 0));
         var time = note.Start * Beat + Looseness * Noise.Hash(_played, 1);
-        _sides[0].Add(sound, gain * MathF.Sqrt(1 - player.Pan), time);
-        _sides[1].Add(sound, gain * MathF.Sqrt(1 + player.Pan), time);
+        var (left, right) = (gain * MathF.Sqrt(1 - player.Pan), gain * MathF.Sqrt(1 + player.Pan));
+        var at = Sides * Wave.Frames(time);
+        foreach (var sample in sound)
+        {
+            // What runs over the end comes in again at the start.
+            at = at < _stereo.Length ? at : 0;
+            _stereo[at++] += sample * left;
+            _stereo[at++] += sample * right;
+        }
     }
 
-    private void Record(int side, float[] stereo)
+    private void AddRoom(int side)
     {
         // The room hears the tune's end first, so that its start carries the echo across the seam.
-        var (dry, room) = (_sides[side].Samples, new Room(size: 1.3f + 0.13f * side));
-        room.Echo(dry.AsSpan(^Wave.Frames(4)));
-        var echo = room.Echo(dry);
-        for (var i = 0; i < dry.Length; i++)
+        var room = new Room(size: 1.3f + 0.13f * side);
+        for (var i = _stereo.Length - Sides * Wave.Frames(4) + side; i < _stereo.Length; i += Sides)
         {
-            stereo[2 * i + side] = (dry[i] + Wetness * echo[i]) * Level;
+            room.Echo(_stereo[i]);
+        }
+
+        for (var i = side; i < _stereo.Length; i += Sides)
+        {
+            _stereo[i] = (_stereo[i] + Wetness * room.Echo(_stereo[i])) * Level;
         }
     }
 

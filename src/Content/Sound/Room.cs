@@ -11,23 +11,17 @@ internal sealed class Room(float size = 1)
     private readonly int[] _cursors = new int[4];
     private Vector4 _dulled;
 
-    /// <summary>The room's answer alone. It carries on from what the room heard before.</summary>
-    public float[] Echo(ReadOnlySpan<float> sound)
+    /// <summary>The room's answer alone, to the next sample. It carries on from what the room heard before.</summary>
+    public float Echo(float sample)
     {
-        var answer = new float[sound.Length];
-        for (var i = 0; i < sound.Length; i++)
+        var heard = new Vector4(Oldest(0), Oldest(1), Oldest(2), Oldest(3));
+        _dulled += (heard - _dulled) * Brightness;
+        var answer = Vector4.Sum(_dulled) / 2;
+        var stirred = (_dulled - new Vector4(answer)) * Feedback + new Vector4(1, -1, 1, -1) * (sample / 2);
+        for (var echo = 0; echo < _echoes.Length; echo++)
         {
-            var heard = new Vector4(Oldest(0), Oldest(1), Oldest(2), Oldest(3));
-            _dulled += (heard - _dulled) * Brightness;
-            var sum = Vector4.Sum(_dulled) / 2;
-            var stirred = (_dulled - new Vector4(sum)) * Feedback + new Vector4(1, -1, 1, -1) * (sound[i] / 2);
-            for (var echo = 0; echo < _echoes.Length; echo++)
-            {
-                _echoes[echo][_cursors[echo]] = stirred[echo];
-                _cursors[echo] = _cursors[echo] + 1 < _echoes[echo].Length ? _cursors[echo] + 1 : 0;
-            }
-
-            answer[i] = sum;
+            _echoes[echo][_cursors[echo]] = stirred[echo];
+            _cursors[echo] = _cursors[echo] + 1 < _echoes[echo].Length ? _cursors[echo] + 1 : 0;
         }
 
         return answer;

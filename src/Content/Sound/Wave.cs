@@ -9,9 +9,6 @@ internal sealed class Wave(float seconds)
 
     public float[] Samples { get; } = new float[Frames(seconds)];
 
-    /// <summary>Whether what runs over the end comes in again at the start.</summary>
-    public bool Loops { get; init; }
-
     public static int Frames(float seconds) => (int)(seconds * Rate);
 
     public Wave Add(float[] sound, float gain = 1, float at = 0)
@@ -19,11 +16,6 @@ internal sealed class Wave(float seconds)
         var start = Frames(at);
         var fitting = Math.Min(sound.Length, Samples.Length - start);
         Mix(sound.AsSpan(0, fitting), Samples.AsSpan(start), gain);
-        if (Loops)
-        {
-            Mix(sound.AsSpan(fitting), Samples, gain);
-        }
-
         return this;
     }
 
@@ -52,7 +44,7 @@ internal sealed class Wave(float seconds)
         return this;
     }
 
-    public Wave InRoom(float wetness) => Add(new Room().Echo(Samples), wetness);
+    public Wave InRoom(float wetness) => Add(Array.ConvertAll(Samples, new Room().Echo), wetness);
 
     /// <summary>Takes off any offset, fades the end to nothing and brings the loudest moment to a level.</summary>
     public float[] Mastered(float decibels)

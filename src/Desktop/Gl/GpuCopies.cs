@@ -1,48 +1,49 @@
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Hearthmarch.Desktop.Gl;
 
-/// <summary>The graphics card's copies of the engine's objects, each made on first use and freed once its original is gone.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's objects. Each is made on first use and freed after a long while without one,
+/// whether its original is gone or only far behind the player.
+/// </summary>
 internal sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make) : IDisposable
     where TOriginal : class
     where TCopy : class, IDisposable
 {
-    private readonly ConditionalWeakTable<TOriginal, TCopy> _copies = [];
-    private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _made = [];
-    private int _collectionsAtSweep;
+    private const int FramesKept = 1200;
+
+    private readonly Dictionary<TOriginal, (TCopy Copy, long LastUse)> _copies = [];
+    private long _frame;
 
     public TCopy this[TOriginal original]
     {
         get
         {
-            if (!_copies.TryGetValue(original, out var copy))
-            {
-                _copies.Add(original, copy = make(original));
-                _made.Add((new(original), copy));
-            }
-
-            return copy;
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, original, out _);
+            entry = (entry.Copy ?? make(original), _frame);
+            return entry.Copy;
         }
     }
 
-    /// <summary>Frees the orphaned copies. Only a garbage collection makes any, so most calls cost nothing.</summary>
-    public void Sweep()
+    /// <summary>Counts a frame, and frees what has lain unused for too many.</summary>
+    public void Age()
     {
-        if (_collectionsAtSweep == GC.CollectionCount(0))
+        _frame++;
+        foreach (var (original, (copy, lastUse)) in _copies)
         {
-            return;
-        }
-
-        _collectionsAtSweep = GC.CollectionCount(0);
-        for (var i = _made.Count - 1; i >= 0; i--)
-        {
-            if (!_made[i].Original.TryGetTarget(out _))
+            if (_frame - lastUse > FramesKept)
             {
-                _made[i].Copy.Dispose();
-                _made.RemoveAt(i);
+                copy.Dispose();
+                _copies.Remove(original);
             }
         }
     }
 
-    public void Dispose() => _made.ForEach(static made => made.Copy.Dispose());
+    public void Dispose()
+    {
+        foreach (var (copy, _) in _copies.Values)
+        {
+            copy.Dispose();
+        }
+    }
 }

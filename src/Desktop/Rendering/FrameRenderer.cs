@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
     public void Draw(World world, Surface output)
     {
         _ui.Prepare(world);
-        _films.Sweep();
+        _films.Age();
         foreach (var camera in world.All<Camera>())
         {
             if (camera.Target is { } target)

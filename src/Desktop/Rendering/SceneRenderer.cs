@@ -33,7 +33,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(Camera camera, SmoothSurface target)
     {
-        _meshes.Sweep();
+        _meshes.Age();
         target.Clear(camera.Background);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.Enable(EnableCap.CullFace);

@@ -31,8 +31,8 @@ internal sealed class ShadowPainter : IDisposable
 
     public ShadowMap Paint(Camera camera, Lighting lighting, PixelSize picture)
     {
-        _meshes.Sweep();
-        _maps.Sweep();
+        _meshes.Age();
+        _maps.Age();
         var map = _maps[camera];
         var area = map.Area = ShadowArea.Covering(camera, lighting.TowardsSun, TexelsFor(picture), map.Area);
 
