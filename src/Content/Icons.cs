@@ -33,7 +33,6 @@ internal static class Icons
     public static Sprite DarkKnight => Load("dark-knight");
     public static Sprite Demon => Load("demon");
     public static Sprite Dragon => Load("dragon");
-    public static Sprite Drop => Load("drop");
     public static Sprite Gate => Load("gate");
     public static Sprite Gear => Load("gear");
     public static Sprite Goblin => Load("goblin");
@@ -44,8 +43,6 @@ internal static class Icons
     public static Sprite Heart => Load("heart");
     public static Sprite House => Load("house");
     public static Sprite Hut => Load("hut");
-    public static Sprite Lock => Load("lock");
-    public static Sprite Marker => Load("marker");
     public static Sprite Market => Load("market");
     public static Sprite Music => Load("music");
     public static Sprite Next => Load("next");
@@ -58,8 +55,6 @@ internal static class Icons
     public static Sprite Rays => Load("rays");
     public static Sprite Scroll => Load("scroll");
     public static Sprite Skeleton => Load("skeleton");
-    public static Sprite Skull => Load("skull");
-    public static Sprite Soldier => Load("soldier");
     public static Sprite Sound => Load("sound");
     public static Sprite Star => Load("star");
     public static Sprite StickBase => Load("stick-base");

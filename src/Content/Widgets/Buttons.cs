@@ -20,8 +20,9 @@ internal static class Buttons
         return new(button, button.Owner.Get<Image>(), button.Owner.Heading(text, Face, fontSize));
     }
 
-    /// <summary>A deed above its price, which is the button's text. A price in plain figures gets its currency as an icon.</summary>
-    public static LippedButton PriceButton(this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
+    /// <summary>A deed above its price, which is the button's text. Plain figures get their currency as an icon.</summary>
+    public static LippedButton PriceButton(
+        this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
     {
         var button = parent.BareButton(name, Panels.On, place, Feedbacks.Purchase());
         var face = button.Owner.Box("Face", Face);

@@ -20,12 +20,14 @@ internal static class Cards
     }
 
     /// <summary>A card whose icon stands out of its top left corner.</summary>
-    public static Card TitledCard(this SceneObject parent, string title, Sprite icon, Color color, Place place, Place? portrait = null)
+    public static Card TitledCard(
+        this SceneObject parent, string title, Sprite icon, Color color, Place place, Place? portrait = null)
     {
         var card = parent.BlankCard(place, portrait);
         var header = Header(card, color);
         var caption = header.Heading(title, Place.Fill.Inset(left: IconSide + 28, right: 52, bottom: 4), 32, TextAlignment.Left);
-        return new(card, caption, header.Picture(icon, Place.BottomLeft.Sized(IconSide).Moved(18, 2)), card.Box("Body", BodyPlace));
+        var picture = header.Picture(icon, Place.BottomLeft.Sized(IconSide).Moved(18, 2));
+        return new(card, caption, picture, card.Box("Body", BodyPlace));
     }
 
     /// <summary>A card for a great moment: its icon stands above it, large, in turning rays.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Hearthmarch.Content.Art;
+using static System.FormattableString;
 
 namespace Hearthmarch.Content.Widgets;
 
@@ -19,7 +20,8 @@ internal static class Panels
 
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = [];
 
-    public static Sprite Card { get; } = Stretching(CardRadius + Lip, Raised(CardRadius, Palette.Panel, Tones.CardLip, Color.White));
+    public static Sprite Card { get; } =
+        Stretching(CardRadius + Lip, Raised(CardRadius, Palette.Panel, Tones.CardLip, Color.White));
 
     /// <summary>White, to be tinted: a hollow in a card.</summary>
     public static Sprite Well { get; } = Sprite.Rounded(16);
@@ -30,7 +32,7 @@ internal static class Panels
         Plate(Rim, 0, Side * 0.72f, Side * 0.36f, Color.White)));
 
     /// <summary>Rounds the corners of a picture that lies on a card.</summary>
-    public static Sprite Frame { get; } = Stretching(FrameRadius + Rim, FormattableString.Invariant($"""
+    public static Sprite Frame { get; } = Stretching(FrameRadius + Rim, Invariant($"""
         {Outline(-Rim, FrameRadius + 2 * Rim, Palette.Panel, 4 * Rim)}
         {Outline(Rim, FrameRadius, Palette.Ink, Rim)}
         """));
@@ -61,14 +63,15 @@ internal static class Panels
         Plate(Rim, Rim, Side - Rim - Lip, radius - Rim, shine),
         Plate(Rim, 2 * Rim, Side - Rim - Lip, radius - Rim, face));
 
-    private static string Plate(float inset, float top, float bottom, float radius, Color color) => FormattableString.Invariant(
-        $"""<rect x="{inset}" y="{top}" width="{Side - 2 * inset}" height="{bottom - top}" rx="{radius}" fill="{Hex(color)}"/>""");
+    private static string Plate(float inset, float top, float bottom, float radius, Color color) => Invariant($"""
+        <rect x="{inset}" y="{top}" width="{Side - 2 * inset}" height="{bottom - top}" rx="{radius}" fill="{Hex(color)}"/>
+        """);
 
     /// <summary>A plate whose bottom corners are square.</summary>
     private static string Band(float inset, float bottom, Color color, float drop = 0) =>
         Plate(inset, inset + drop, bottom, CardRadius - inset, color) + Plate(inset, Side / 2, bottom, 0, color);
 
-    private static string Outline(float inset, float radius, Color color, float width) => FormattableString.Invariant($"""
+    private static string Outline(float inset, float radius, Color color, float width) => Invariant($"""
         <rect x="{inset}" y="{inset}" width="{Side - 2 * inset}" height="{Side - 2 * inset}" rx="{radius}"
           fill="none" stroke="{Hex(color)}" stroke-width="{width}"/>
         """);
@@ -80,5 +83,8 @@ internal static class Panels
 
     // Panels that look alike are one sprite, so the host draws them once.
     private static Sprite Draw(string shapes, Insets? border) => Drawn.GetOrAdd(shapes, _ =>
-        new Sprite($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}">{shapes}</svg>""") { Border = border });
+        new Sprite($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}">{shapes}</svg>""")
+        {
+            Border = border,
+        });
 }

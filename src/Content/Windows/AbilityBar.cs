@@ -12,13 +12,15 @@ internal static class AbilityBar
 
     public static void AddTo(SceneObject canvas)
     {
+        var slots = Enumerable.Range(0, Slots);
         var buttons = canvas.View("AbilityButtons", ViewStyle.Fade);
-        buttons.Add(new CharacterAbilityButtonsUi { _abilityButtons = [.. Enumerable.Range(0, Slots).Select(i => Slot(buttons, i))] });
+        buttons.Add(new CharacterAbilityButtonsUi { _abilityButtons = [.. slots.Select(i => Slot(buttons, i))] });
         var timers = canvas.View("AbilityTimers", ViewStyle.Fade);
-        timers.Add(new CharacterAbilityTimersUi { _abilityTimers = [.. Enumerable.Range(0, Slots).Select(i => Timer(timers, i))] });
+        timers.Add(new CharacterAbilityTimersUi { _abilityTimers = [.. slots.Select(i => Timer(timers, i))] });
     }
 
-    private static Place Column(int slot) => Place.BottomRight.Moved(-Views.Margin - 8 - slot * (Side + Views.Margin), Views.Margin);
+    private static Place Column(int slot) =>
+        Place.BottomRight.Moved(-Views.Margin - 8 - slot * (Side + Views.Margin), Views.Margin);
 
     private static AbilityButtonUi Slot(SceneObject view, int slot)
     {

@@ -23,7 +23,10 @@ internal sealed class CoinCounter
     /// <summary>Adds a burst of coins to a sequence, and their jingle when they arrive.</summary>
     public FeedbackSequence WithCoins(FeedbackSequence feedback, SceneObject from)
     {
-        feedback.Add(new ParticleUiFeedback { ParticleId = ParticleId, StartPosition = from.Get<UiRect>(), DestinationPosition = _coin });
+        feedback.Add(new ParticleUiFeedback
+        {
+            ParticleId = ParticleId, StartPosition = from.Get<UiRect>(), DestinationPosition = _coin,
+        });
         feedback.Add(new SoundStep(Sounds.Coins) { Delay = FlightSeconds });
         return feedback;
     }

@@ -8,7 +8,7 @@ internal static class Guides
 {
     private const int MarkerCount = 3;
 
-    public static void AddMarkers(SceneObject canvas)
+    public static SceneObject AddMarkers(SceneObject canvas)
     {
         var view = canvas.View("TaskMarkers", ViewStyle.Fade);
         var all = view.Box("Markers", Place.Fill);
@@ -17,11 +17,16 @@ internal static class Guides
             _mainCanvas = all.Add(new CanvasGroup()),
             _markers = [.. Enumerable.Range(0, MarkerCount).Select(_ => Marker(all))],
         });
+        return view;
     }
 
-    public static void AddTutorial(SceneObject canvas, Button claimButton)
+    public static void AddTutorial(SceneObject canvas, Button claimButton, SceneObject markers)
     {
         var view = canvas.View("Tutorial", ViewStyle.Fade, Feedbacks.Message());
+
+        // A newcomer is shown one way at a time.
+        markers.Add(new CanvasGroup());
+        markers.Add(new GivesWay(view.Get<AnimatedView>()));
         view.Add(new TutorialUi
         {
             _tutorialHints =
@@ -62,7 +67,7 @@ internal static class Guides
         return hint;
     }
 
-    /// <summary>The hint's own object follows its target, even off the screen, while its words stay where they can be read.</summary>
+    /// <summary>The hint's object follows its target, while its words stay where they can be read.</summary>
     private static TutorialHintUi Hint(SceneObject view, int stage, Sprite icon, string text)
     {
         var hint = view.Box($"Hint {stage}", Place.Fill);

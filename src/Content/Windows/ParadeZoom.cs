@@ -5,7 +5,7 @@ internal sealed class ParadeZoom(Camera camera, IReadOnlyList<SquadShowcase> squ
 {
     private const float ClosestView = 17;
     private const float WidestView = 26;
-    private const float WidestAtCount = 18;
+    private const float WidestAtCount = 14;
     private const float DegreesASecond = 20;
 
     // In a portrait window the picture is a strip, with room to spare on both sides.

@@ -14,11 +14,11 @@ internal static class Screens
         var counter = new CoinCounter();
 
         Steering.AddJoystick(canvas);
-        Guides.AddMarkers(canvas);
+        var markers = Guides.AddMarkers(canvas);
         AbilityBar.AddTo(canvas);
         var claimButton = TaskPanel.AddTo(canvas);
         Steering.AddMovementHint(canvas);
-        Guides.AddTutorial(canvas, claimButton);
+        Guides.AddTutorial(canvas, claimButton, markers);
         SettingsWindow.AddButton(canvas);
 
         BuildWindows.AddBuild(canvas);

@@ -30,8 +30,8 @@ internal static class Showcase
         {
             new SquadsShowcase { _camera = camera },
             eye,
-            Display(SquadIds.Main, x: 0, ParadeGroundModel.DrillYard, MostSoldiers, abreast: 6, Figures.Soldier),
-            Display(SquadIds.Chests, ParadeGroundModel.Width, ParadeGroundModel.StoreYard, MostCarriers, abreast: 4, Figures.Carrier),
+            Display(SquadIds.Main, yard: 0, ParadeGroundModel.DrillYard, MostSoldiers, abreast: 6, Figures.Soldier),
+            Display(SquadIds.Chests, yard: 1, ParadeGroundModel.StoreYard, MostCarriers, abreast: 4, Figures.Carrier),
         };
         eye.Add(new ParadeZoom(camera, [.. showcase.AllInChildren<SquadShowcase>()]));
         foreach (var part in showcase.Tree())
@@ -42,10 +42,10 @@ internal static class Showcase
         return showcase;
     }
 
-    private static SceneObject Display(int squadId, float x, Mesh ground, int most, int abreast, Func<Figure> figure)
+    private static SceneObject Display(int squadId, int yard, Mesh ground, int most, int abreast, Func<Figure> figure)
     {
         List<SceneObject> units = [.. Enumerable.Range(0, most).Select(_ => Unit(figure()))];
-        return new SceneObject($"Squad {squadId}", at: new(x, 0, 0))
+        return new SceneObject($"Squad {squadId}", at: new(yard * ParadeGroundModel.Width, 0, 0))
         {
             new MeshRenderer(ground),
             new SquadFormation { _formationType = FormationType.Rectangle, _spacing = 1.45f, _widthMaxInRow = abreast },

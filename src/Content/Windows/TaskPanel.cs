@@ -9,17 +9,13 @@ internal static class TaskPanel
 {
     private const float Width = 400;
     private const float Height = 116;
-    private const float ArrivalDrop = 60;
+    private const float ArrivalDrop = 100;
 
     /// <returns>The claim button, for the tutorial to point at.</returns>
     public static Button AddTo(SceneObject canvas)
     {
         var view = canvas.View("Tasks", ViewStyle.SlideFrom(-200, 0));
         var panel = view.Box("Panel", Place.TopLeft.Sized(Width, Height).Moved(Views.Margin, -Views.Margin));
-
-        var total = panel.Bar(Place.BottomLeft.Sized(140, 26).Moved(26, -38), Tones.Amber);
-        var totalText = total.Owner.Heading("", Place.Center.Sized(100, 26), 17);
-        total.Owner.Picture(Icons.Scroll, Place.Left.Sized(38).Moved(-26, 0));
 
         // A new card swells from its corner, so that it stays on the screen.
         var holder = panel.Add(new SceneObject("Task") { new UiRect(Place.Fill) { Origin = Vector2.UnitY } });
@@ -29,6 +25,10 @@ internal static class TaskPanel
         var description = card.Paragraph("", Place.Fill.Inset(108, 9, 14, 52), 22, TextAlignment.Left);
         var progress = card.Bar(Place.BottomEdge.Tall(28).Moved(0, 20).Inset(left: 108, right: 16), Palette.Confirm);
         var claim = holder.TextButton("Claim", "Claim", Place.BottomRight.Sized(176, 64).Moved(-12, -50), fontSize: 30);
+
+        var total = holder.Bar(Place.BottomLeft.Sized(140, 26).Moved(26, -38), Tones.Amber);
+        var totalText = total.Owner.Heading("", Place.Center.Sized(100, 26), 17);
+        total.Owner.Picture(Icons.Scroll, Place.Left.Sized(38).Moved(-26, 0));
 
         var complete = Feedbacks.TaskComplete();
         complete.Add(new PunchStep(tile, 0.3f, duration: 0.6f));

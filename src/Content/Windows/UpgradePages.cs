@@ -32,7 +32,7 @@ internal static class UpgradePages
         var story = page.Offers.Box("Story", Place.Between(Vector2.Zero, new(1, 1 - 1 / Rows)));
         story.Picture(Icons.Rays, Place.Center.Sized(270).Moved(0, 40), Palette.Gold).Owner.Add(new Sway { Spin = 12 });
         story.Picture(Icons.Carrier, Place.Center.Sized(150).Moved(0, 40));
-        story.Paragraph("Carriers haul the chests you win. What they have no room for is lost.", Place.Bottom.Across(20).Tall(84));
+        story.Paragraph("Carriers haul the chests you win.\nWhat they have no room for is lost.", Place.BottomEdge.Tall(84));
         var carriers = page.Root.Add(new TreasureSquadUpgradesUi
         {
             _generalCapacity = Total(page, Place.Fill, "Room for chests", Icons.Chest),

@@ -23,7 +23,7 @@ internal static class Views
     public static SceneObject View(this SceneObject canvas, string name, ViewStyle style, FeedbackSequence? sound = null) =>
         canvas.Add(new SceneObject(name) { new AnimatedView { Style = style, ShowFeedback = sound } });
 
-    /// <summary>A card that rises at the bottom, where it hides neither the hero nor the place that the hero has come to.</summary>
+    /// <summary>A card that rises at the bottom, where it hides neither the hero nor the place it has come to.</summary>
     public static (SceneObject View, Card Card) ZoneWindow(
         this SceneObject canvas, string name, string title, Sprite icon, Color color, float height = 216)
     {
@@ -33,7 +33,8 @@ internal static class Views
     }
 
     /// <summary>A view that dims the game. What is put on its stage pops up in front.</summary>
-    public static (SceneObject View, SceneObject Stage) Modal(this SceneObject canvas, string name, FeedbackSequence? sound = null)
+    public static (SceneObject View, SceneObject Stage) Modal(
+        this SceneObject canvas, string name, FeedbackSequence? sound = null)
     {
         var view = canvas.Add(new SceneObject(name));
         view.Backdrop();

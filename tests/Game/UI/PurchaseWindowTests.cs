@@ -54,7 +54,8 @@ public sealed class PurchaseWindowTests
         game.Run(1.8f);
         Assert.True(game.IsShown<MarketUi>());
         game.Run(0.8f);
-        Assert.Equal((false, true, "70"), (game.IsShown<MarketUi>(), game.IsShown<TasksUi>(), game.Find<CharacterInventoryUi>()._coinsText.Text));
+        Assert.Equal((false, true), (game.IsShown<MarketUi>(), game.IsShown<TasksUi>()));
+        Assert.Equal("70", game.Find<CharacterInventoryUi>()._coinsText.Text);
     }
 
     [Fact]
@@ -120,7 +121,8 @@ public sealed class PurchaseWindowTests
         page.UpgradeDamage();
         Assert.Empty(heard);
         Assert.All([page._crowd, page._health, page._damage], line => Assert.False(line.UpgradeButton.Button.Interactable));
-        Assert.All([page._health, page._damage], line => Assert.Equal(("MAX", 1), (line.UpgradeCostText.Text, line.Slider.Value)));
+        Assert.All([page._health, page._damage], line =>
+            Assert.Equal(("MAX", 1), (line.UpgradeCostText.Text, line.Slider.Value)));
 
         game.Save.AddMoney(1);
         Assert.True(game.Button("UpgradeCrowd").IsClickable);

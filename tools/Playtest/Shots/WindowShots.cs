@@ -4,7 +4,7 @@ using Hearthmarch.Playtest.Play;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary>Every window over the real game: for a newcomer, a player who can pay, one who cannot, and one who has it all.</summary>
+/// <summary>Every window over the real game: for newcomers, for the poor and the rich, and at the highest levels.</summary>
 internal sealed class WindowShots : IShotSet
 {
     private const int BeyondEveryTable = 99;
@@ -118,8 +118,9 @@ internal sealed class WindowShots : IShotSet
             return this;
         }
 
-        public Visit Click(string button) =>
-            _mouse.Click(button, Patience) ? this : throw new InvalidOperationException($"No '{button}' button could be clicked.");
+        public Visit Click(string button) => _mouse.Click(button, Patience)
+            ? this
+            : throw new InvalidOperationException($"No '{button}' button could be clicked.");
 
         public void Shoot(string name, float after = 1.5f)
         {

@@ -27,7 +27,7 @@ internal static class ParadeGroundModel
         .BuildUpright();
 
     private static MeshBuilder Yard(Color colours) => new MeshBuilder()
-        .Patch(Palette.GrassLight.Towards(Palette.GrassDark, 0.4f), new(Width, 30), new(0, -0.06f, 0))
+        .Patch(Palette.GrassLight.Towards(Palette.GrassDark, 0.4f), new(Width, 50), new(0, -0.06f, 0))
         .Paving()
         .StoneWall(Limestone, new(Width, WallHeight, 0.8f), new(0, 0, WallZ + 0.4f))
         .Merlons(Limestone, new(0.4f - Width / 2, WallHeight, WallZ + 0.15f), new(Width / 2 - 0.4f, WallHeight, WallZ + 0.15f))
@@ -39,6 +39,8 @@ internal static class ParadeGroundModel
             .Spire(colours, 1.4f, 2, new(6, 3.4f, WallZ))
             .Standard(colours, new(5.9f, 0, 0.6f))
             .Bush(new(6.2f, 0, 2.9f), blooms: Blossom)
+            .Bush(new(1.4f, 0, WallZ + 6), size: 2.2f)
+            .Bush(new(4.6f, 0, WallZ + 5), size: 2.6f, blooms: Blossom)
             .Bush(new(8.4f, 0, 4.4f), size: 1.3f)
             .Bush(new(7.4f, 0, -1.4f), size: 0.9f, blooms: Linen));
 

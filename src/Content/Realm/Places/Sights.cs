@@ -15,7 +15,7 @@ internal static class Sights
     public static SceneObject Recluse()
     {
         const string Caption = "Recluse's hut";
-        var pad = Pads.Named(Caption, Palette.Thunder, Icons.Scroll);
+        var pad = Pads.Named(Caption, Palette.Thunder, Icons.Hut);
         var (waiting, brewing) = (Model(HutModel.Before), Model(HutModel.After));
         brewing.Add(Effect(Particles.ChimneySmoke(), HutModel.ChimneyTop));
         brewing.Add(Effect(Particles.Motes(Palette.Heal, radius: 0.6f), HutModel.Cauldron + Vector3.UnitY));
