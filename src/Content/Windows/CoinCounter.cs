@@ -25,7 +25,9 @@ internal sealed class CoinCounter
     {
         feedback.Add(new ParticleUiFeedback
         {
-            ParticleId = ParticleId, StartPosition = from.Get<UiRect>(), DestinationPosition = _coin,
+            ParticleId = ParticleId,
+            StartPosition = from.Get<UiRect>(),
+            DestinationPosition = _coin,
         });
         feedback.Add(new SoundStep(Sounds.Coins) { Delay = FlightSeconds });
         return feedback;

@@ -13,6 +13,9 @@ internal static class Showcase
 
     private static readonly Vector3 Site = new(0, 0, -1000);
 
+    /// <summary>A formation grows backwards from its front rank, which therefore stands before the middle.</summary>
+    private static readonly Vector3 YardMiddle = new(0, 0, 1.1f);
+
     public static SceneObject Build(RenderTexture picture)
     {
         var camera = new Camera
@@ -24,7 +27,7 @@ internal static class Showcase
         };
         var eye = new SceneObject("Camera") { camera };
         eye.LocalRotation = Angles.Euler(Pitch, 0, 0);
-        eye.LocalPosition = Vector3.UnitY - eye.Forward * Distance;
+        eye.LocalPosition = YardMiddle + Vector3.UnitY - eye.Forward * Distance;
 
         var showcase = new SceneObject("Showcase", at: Site)
         {
@@ -47,7 +50,7 @@ internal static class Showcase
         List<SceneObject> units = [.. Enumerable.Range(0, most).Select(_ => Unit(figure()))];
         return new SceneObject($"Squad {squadId}", at: new(yard * ParadeGroundModel.Width, 0, 0))
         {
-            new MeshRenderer(ground),
+            new SceneObject("Yard", at: YardMiddle) { new MeshRenderer(ground) },
             new SquadFormation { _formationType = FormationType.Rectangle, _spacing = 1.45f, _widthMaxInRow = abreast },
             new SquadShowcase { _squadId = squadId, _units = units },
             units,
