@@ -12,8 +12,11 @@ internal sealed class CastleLook : Component
     /// <summary>From the first level up.</summary>
     public required IReadOnlyList<SceneObject> Levels { get; init; }
 
-    /// <summary>The label of the next level's price, which goes when there is no next level.</summary>
+    /// <summary>The label of the next level's price.</summary>
     public required SceneObject Price { get; init; }
+
+    /// <summary>The sign that takes the price's place when there is no next level.</summary>
+    public required SceneObject Finished { get; init; }
 
     public required FeedbackSequence Growth { get; init; }
 
@@ -43,6 +46,7 @@ internal sealed class CastleLook : Component
     private void ShowLevel()
     {
         Price.SetActive(Level < Levels.Count);
+        Finished.SetActive(Level == Levels.Count);
         for (var i = 0; i < Levels.Count; i++)
         {
             Levels[i].SetActive(i + 1 == Level);

@@ -26,8 +26,7 @@ internal static class CastleSite
         camp.Add(Effect(Particles.ChimneySmoke(), PlotModels.Campfire + Vector3.UnitY, scale: 0.7f));
         var plot = Plots.Pad(Caption, padAt, PadRadius);
         var pad = Pads.Round(Palette.Ours, Icons.Castle, padAt, PadRadius);
-        var price = pad.Add(WorldLabels.CastleCost(Pads.Below(PadRadius)));
-        var keep = Keep(price);
+        var keep = Keep(pad);
         var fog = new FogCircle { Material = new Material("Fog") { Color = Palette.Fog } };
         return new SceneObject(Caption, at: Sites.Castle)
         {
@@ -45,12 +44,18 @@ internal static class CastleSite
         };
     }
 
-    private static SceneObject Keep(SceneObject price)
+    private static SceneObject Keep(SceneObject pad)
     {
         var keep = new SceneObject("Keep");
         SceneObject[] levels = [.. Enumerable.Range(1, CastleModel.HighestLevel).Select(CastleModel.AtLevel).Select(Model)];
         keep.Add(levels);
-        return keep.Add(new CastleLook { Levels = levels, Price = price, Growth = Plots.Arrival(keep, Radius) }).Owner;
+        return keep.Add(new CastleLook
+        {
+            Levels = levels,
+            Price = pad.Add(WorldLabels.CastleCost(Pads.Below(PadRadius))),
+            Finished = pad.Add(WorldLabels.NameSign("Fully upgraded", Pads.Below(PadRadius))),
+            Growth = Plots.Arrival(keep, Radius),
+        }).Owner;
     }
 
     private static SceneObject[] Walls()
