@@ -8,13 +8,15 @@ internal sealed class Session : IDisposable
     private const float LongestStart = 5;
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
-    private readonly int _seed;
+    private readonly WorldSettings _settings;
     private int _starts;
 
     /// <param name="prepare">Changes a new player's record before the game first starts from it.</param>
-    public Session(int seed = 1, int fps = 60, Action<PlayerData>? prepare = null)
+    /// <param name="assets">A folder to take the tables from, instead of the shipped one.</param>
+    public Session(int seed = 1, int fps = 60, Action<PlayerData>? prepare = null, string? assets = null)
     {
-        _seed = seed;
+        _settings = new WorldSettings { Seed = seed, DataDirectory = _data.FullName, LogSink = Record };
+        _settings = _settings with { AssetDirectory = assets ?? _settings.AssetDirectory };
         FrameLength = 1f / fps;
         if (prepare != null)
         {
@@ -28,6 +30,9 @@ internal sealed class Session : IDisposable
 
     /// <summary>Raised for each restart's new world, before its first frame.</summary>
     public event Action<World>? Restarted;
+
+    /// <summary>Raised before each frame, whoever asks for it.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame, for an onlooker.</summary>
     public event Action? Stepped;
@@ -49,6 +54,7 @@ internal sealed class Session : IDisposable
 
     public void Step(float frameLength)
     {
+        Stepping?.Invoke();
         World.Step(frameLength);
         Seconds += World.Clock.DeltaTime;
         Stepped?.Invoke();
@@ -74,11 +80,14 @@ internal sealed class Session : IDisposable
         Start();
     }
 
+    /// <summary>Starts again from whatever is on the disk, as after a power cut.</summary>
+    public void Crash() => Start();
+
     public void Dispose() => _data.Delete(recursive: true);
 
     private void Start()
     {
-        World = new World(new WorldSettings { Seed = _seed + 7919 * _starts++, DataDirectory = _data.FullName, LogSink = Record });
+        World = new World(_settings with { Seed = _settings.Seed + 7919 * _starts++ });
         Restarted?.Invoke(World);
         HearthmarchGame.Start(World);
         if (!RunUntil(() => World.Find<LoadingUi>()?.Owner.Get<AnimatedView>().Visibility == Visibility.Hidden, LongestStart))
