@@ -156,6 +156,7 @@ internal sealed class Opposition
             _spawnInfos = strengths,
             _spawnPoints = [.. sites.Select(at => new SpawnPointInfo(range.Add(new SceneObject("Resting place", at))))],
             _enemySquadPrefab = EnemySquads.Band(),
+            _drawGizmos = true,
         });
         Root.Add(RingContent.Of(Sites.RingAt(sites[0]), range));
     }

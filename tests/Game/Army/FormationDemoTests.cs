@@ -23,8 +23,8 @@ public sealed class FormationDemoTests : IDisposable
     {
         var target = new Vector3(6, 0, -2);
         _controls.RectangleFormationFirstConfigSelected();
-        _controls._unitCountSlider.Value = count;
-        _controls._unitSpacingSlider.Value = spacing;
+        _controls.UnitCountSlider.Value = count;
+        _controls.UnitSpacingSlider.Value = spacing;
 
         Drag(target, target + Vector3.UnitX * 3);
         _test.Run(10);

@@ -30,10 +30,10 @@ internal static class DrillField
         {
             _groundLayerMask = LayerMask.Of(Layers.Ground),
             _line = line,
-            _unitCountSlider = panel.Count.Slider,
-            _unitCountText = panel.Count.Text,
-            _unitSpacingSlider = panel.Spacing.Slider,
-            _unitSpacingText = panel.Spacing.Text,
+            UnitCountSlider = panel.Count.Slider,
+            UnitCountText = panel.Count.Text,
+            UnitSpacingSlider = panel.Spacing.Slider,
+            UnitSpacingText = panel.Spacing.Text,
             _unitPrefab = new(Soldier),
         });
         world.Scenes.Active.AddTogether(

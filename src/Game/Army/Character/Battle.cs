@@ -48,6 +48,9 @@ internal sealed class Battle
 
     public bool Lose { get; private set; }
 
+    /// <summary>Does nothing: a battle runs from its first update, and the walk to the enemy is all its delay.</summary>
+    public void StartBattle(float delayBeforeBattleBegins) { }
+
     public void UpdateBattle(float deltaTime)
     {
         if (Win || Lose)
@@ -139,7 +142,7 @@ internal sealed class Battle
     /// <summary>A pair lasts until one of the two dies. The player's units choose first, then the enemies left alone.</summary>
     private void PairUp()
     {
-        _battleEntities.RemoveAll(static pair => !pair.Player.Unit.IsAlive || !pair.Enemy.Unit.IsAlive);
+        _battleEntities.RemoveAll(static pair => !pair.Unit.IsAlive || !pair.Enemy.IsAlive);
         _pairCounts.Clear();
         foreach (var pair in _battleEntities)
         {
@@ -148,8 +151,8 @@ internal sealed class Battle
 
         Muster(_playersSquads, _players);
         Muster(_enemySquads, _enemies);
-        ChooseOpponents(_players, _enemies, static (player, enemy) => new(player, enemy));
-        ChooseOpponents(_enemies, _players, static (enemy, player) => new(player, enemy));
+        ChooseOpponents(_players, _enemies, static (player, enemy) => new(player.Unit, enemy.Unit, player.Info, enemy.Info));
+        ChooseOpponents(_enemies, _players, static (enemy, player) => new(player.Unit, enemy.Unit, player.Info, enemy.Info));
     }
 
     private void ChooseOpponents(List<Fighter> choosers, List<Fighter> candidates, Func<Fighter, Fighter, BattleEntity> pairOf)
@@ -181,13 +184,13 @@ internal sealed class Battle
 
     private void Count(BattleEntity pair)
     {
-        _pairCounts[pair.Player.Unit] = _pairCounts.GetValueOrDefault(pair.Player.Unit) + 1;
-        _pairCounts[pair.Enemy.Unit] = _pairCounts.GetValueOrDefault(pair.Enemy.Unit) + 1;
+        _pairCounts[pair.Unit] = _pairCounts.GetValueOrDefault(pair.Unit) + 1;
+        _pairCounts[pair.Enemy] = _pairCounts.GetValueOrDefault(pair.Enemy) + 1;
     }
 
     private void Fight(BattleEntity pair)
     {
-        var (unit, enemy) = (pair.Player.Unit, pair.Enemy.Unit);
+        var (unit, enemy, playerSquad, enemySquad) = pair;
 
         // An earlier pair's announcement may have felled either of the two in this very pass.
         if (!unit.IsAlive || !enemy.IsAlive)
@@ -198,8 +201,8 @@ internal sealed class Battle
         var reach = unit.Position.DistanceTo(enemy.GetNearestPosition(unit.Position));
         if (!unit.IsAttacking() && reach <= unit.GetAttackRange())
         {
-            Strike(pair.Player, enemy);
-            _world.Bus.Raise(InGameEvents.SquadUnitAttack, pair.Player.Info.Squad.SquadId, enemy.Position + enemy.GetDamageUiOffset());
+            Strike(unit, enemy, playerSquad);
+            _world.Bus.Raise(InGameEvents.SquadUnitAttack, playerSquad.Squad.SquadId, enemy.Position + enemy.GetDamageUiOffset());
         }
         else if (!unit.IsAttacking())
         {
@@ -209,7 +212,7 @@ internal sealed class Battle
         var enemyStrikes = !enemy.IsAttacking() && reach <= enemy.GetAttackRange() && enemy.CanAttack();
         if (enemyStrikes)
         {
-            Strike(pair.Enemy, unit);
+            Strike(enemy, unit, enemySquad);
         }
 
         if (enemyStrikes || unit.IsAttacking())
@@ -217,10 +220,10 @@ internal sealed class Battle
             AnnouncePools();
         }
 
-        static void Strike(Fighter striker, Unit target)
+        static void Strike(Unit striker, Unit target, SquadInfo squad)
         {
-            striker.Unit.Attack(target.Owner, NoDamage);
-            striker.Info.AttackStarted = true;
+            striker.Attack(target.Owner, NoDamage);
+            squad.AttackStarted = true;
         }
     }
 
@@ -240,7 +243,7 @@ internal sealed class Battle
 
     private readonly record struct Fighter(Unit Unit, SquadInfo Info);
 
-    private readonly record struct BattleEntity(Fighter Player, Fighter Enemy);
+    private readonly record struct BattleEntity(Unit Unit, Unit Enemy, SquadInfo PlayerSquad, SquadInfo EnemySquad);
 
     private sealed class SquadInfo(SquadBase squad)
     {

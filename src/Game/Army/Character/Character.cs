@@ -31,6 +31,10 @@ internal sealed class Character : Component
 
     private static PlayerData.PlayerSquadLevel Levels => PlayerData.Instance.GetSquadLevels(SquadIds.Main);
 
+    /// <summary>A battle reports its loss a frame after the last drain, and a fallen hero must not slip away in between.</summary>
+    private bool HasEscaped =>
+        _characterMight.CurrentMight > 0 && Position.DistanceTo(_battleCameraPosition.Position) > _battleLeaveDistance;
+
     public int GetCurrentMaxMight() =>
         BalanceManager.Instance.WarriorMightInfos.AtLevelOrFirst(Levels.HealthLevel)?.Might ?? MightWithoutTable;
 
@@ -73,7 +77,8 @@ internal sealed class Character : Component
     }
 
     /// <summary>Back to the revive point at full strength.</summary>
-    public void RestoreMight()
+    /// <param name="force">Makes no difference: the return is always at once.</param>
+    public void RestoreMight(bool force)
     {
         _characterMight.RestoreMight();
         Teleport(GameplayManager.Instance.RevivePosition?.Position ?? Vector3.Zero, Quaternion.Identity);
@@ -110,7 +115,7 @@ internal sealed class Character : Component
         _characterOrientation.SetForwardVector(input.LastNonZeroInput, force: false);
         CharacterMovement.Move(input.LastInput);
         UpdateTargets();
-        if (_battleInProgress && Position.DistanceTo(_battleCameraPosition.Position) > _battleLeaveDistance)
+        if (_battleInProgress && HasEscaped)
         {
             World.Bus.Raise(InGameEvents.LeaveBattle);
         }

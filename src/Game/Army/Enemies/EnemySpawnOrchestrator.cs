@@ -8,7 +8,7 @@ internal sealed class EnemySpawnOrchestrator : Component
     internal required List<SpawnInfo> _spawnInfos;
     internal required List<SpawnPointInfo> _spawnPoints;
     internal required Template<EnemySquad> _enemySquadPrefab;
-    internal bool _drawGizmos = true;
+    internal bool _drawGizmos;
     internal float _gizmosRadius = 5;
 
     private readonly List<EnemySquadSpawnPoint> _enemySquadSpawnPoints = [];

@@ -49,11 +49,7 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         CurrentLevel = level;
         _might.FillTo(GameplayManager.Instance.GetEnemyMightByLevel(level));
         Owner.Get<Reward>().SetReward(reward);
-
-        _enemies.ForEach(unit => unit.Initialize(this));
-        CreateUnits(enemySquadData.UnitsMaxCount);
-        PlaceOnIdleSlots(realignByCenter ? Position - Vector3.UnitZ * GetUnitsDepth(0) : Position);
-        UpdateAgroZone(force: true);
+        Initialize(realignByCenter);
     }
 
     public void SetSkin(string skinId) => _enemies.ForEach(unit => unit.SetSkin(skinId));
@@ -159,13 +155,24 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         }
     }
 
+    private void Initialize(bool realignByCenter)
+    {
+        _enemies.ForEach(unit => unit.Initialize(this));
+        CreateUnits(CurrentSquadData.UnitsMaxCount);
+        PlaceOnIdleSlots(realignByCenter ? Position - Vector3.UnitZ * GetUnitsDepth(0) : Position);
+        UpdateAgroZone(force: true);
+    }
+
     private void CreateUnits(int count)
     {
         for (var present = _enemies.Count; present < count; present++)
         {
-            Recruit(_enemies, GameplayManager.Instance.EnemyUnitsPrefabs, CurrentSquadData.UnitTypeId, Vector3.Zero, GuardYaw);
+            CreateUnit(Vector3.Zero);
         }
     }
+
+    private void CreateUnit(Vector3 position) =>
+        Recruit(_enemies, GameplayManager.Instance.EnemyUnitsPrefabs, CurrentSquadData.UnitTypeId, position, GuardYaw);
 
     private void PlaceOnIdleSlots(Vector3 center)
     {

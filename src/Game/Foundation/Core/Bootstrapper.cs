@@ -42,6 +42,9 @@ internal sealed class Bootstrapper : Component
         SettingsUi.SetVibrationToManagers(PlayerData.Instance.VibrationOn, play: false);
     }
 
+    /// <summary>For a host that reports when it is ready. Start-up does not wait for that, so nothing happens.</summary>
+    public void OnHostInitialized() { }
+
     /// <summary>For a host that wants game time to stand still while the game is out of sight.</summary>
     public void OnVisibilityChanged(bool shown) => World.Clock.TimeScale = shown ? 1 : 0;
 

@@ -22,7 +22,7 @@ internal sealed class DynamicResolutionScaling : Singleton<DynamicResolutionScal
     private float _currentScaleFactor = 1;
     private bool _firstTime = true;
 
-    public void RecalcRenderScaleAfterTime(float time) => this.AfterGameTime(time, RecalculateScaleFactorBasedOnCurrentFps);
+    public void RecalcRenderScaleAfterTime(float time) => StartRoutine(RecalcAferTime(time));
 
     public void RecalculateScaleFactorBasedOnCurrentFps()
     {
@@ -60,6 +60,12 @@ internal sealed class DynamicResolutionScaling : Singleton<DynamicResolutionScal
 
         _times.Add(World.Clock.RealDeltaTime);
         _counter--;
+    }
+
+    private IEnumerable<Wait> RecalcAferTime(float time)
+    {
+        yield return Wait.Seconds(time);
+        RecalculateScaleFactorBasedOnCurrentFps();
     }
 
     private void CalcFPS()

@@ -91,7 +91,7 @@ internal sealed partial class GameplayManager
     {
         CameraManager.Instance.SetMovementCamera();
         UIManager.Instance.HideView<BattleFailedUi>();
-        Hero.RestoreMight();
+        Hero.RestoreMight(force: true);
         EnablePlayerInput();
     }
 

@@ -91,6 +91,7 @@ internal sealed partial class GameplayManager : Singleton<GameplayManager>
         }
 
         _currentBattle = CreateBattle(Hero.Owner.Get<Might>(), enemyMight, squad, Hero.GetCurrentSquadsToBattle());
+        _currentBattle.StartBattle(delayBeforeBattleBegins: 0);
         _battleStartFeedback?.Play(Hero.Position);
         World.Bus.Raise(InGameEvents.BattleStarted);
     }

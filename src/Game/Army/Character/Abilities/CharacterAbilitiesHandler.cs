@@ -60,7 +60,12 @@ internal sealed class CharacterAbilitiesHandler : Component
         CharacterSightVisitHandler = Owner.Get<CharacterSightVisitHandler>();
     }
 
-    protected override void OnEnable() => Listen<string>(InGameEvents.TryUseAbility, OnTryUseAbility);
+    protected override void OnEnable()
+    {
+        Listen(InGameEvents.BattleStarted, OnBattleStartedOrFinished);
+        Listen(InGameEvents.BattleFinished, OnBattleStartedOrFinished);
+        Listen<string>(InGameEvents.TryUseAbility, OnTryUseAbility);
+    }
 
     protected override void OnFrame()
     {
@@ -82,6 +87,9 @@ internal sealed class CharacterAbilitiesHandler : Component
     }
 
     private AbilityCooldown? FindHeld(string abilityId) => _abilities.Find(held => held.Ability.AbilityId == abilityId);
+
+    /// <summary>Does nothing: abilities and their cooldowns run on alike in and out of battle.</summary>
+    private void OnBattleStartedOrFinished() { }
 
     private void OnTryUseAbility(string abilityId)
     {

@@ -37,10 +37,14 @@ internal sealed class SquadShowcase : Component
 
     protected override void OnEnable()
     {
-        Listen(InGameEvents.PlayerUnitsUpgrade, UpdateUnits);
-        Listen(InGameEvents.OnUnitSkinChange, UpdateUnits);
+        Listen(InGameEvents.PlayerUnitsUpgrade, OnUnitsUpgrade);
+        Listen(InGameEvents.OnUnitSkinChange, OnSkinChange);
         this.AfterGameTime(FirstUpdateDelay, UpdateUnits);
     }
+
+    private void OnUnitsUpgrade() => UpdateUnits();
+
+    private void OnSkinChange() => UpdateUnits();
 
     /// <summary>Carriers have no crowd level: their number comes with the capacity.</summary>
     private int CountToShow() => _squadId == SquadIds.Chests

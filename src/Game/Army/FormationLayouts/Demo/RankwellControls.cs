@@ -14,10 +14,10 @@ internal sealed class RankwellControls : Component
 
     internal required LayerMask _groundLayerMask;
     internal required GroundLine _line;
-    internal required Slider _unitCountSlider;
-    internal required Slider _unitSpacingSlider;
-    internal required Label _unitCountText;
-    internal required Label _unitSpacingText;
+    internal required Slider UnitCountSlider;
+    internal required Slider UnitSpacingSlider;
+    internal required Label UnitCountText;
+    internal required Label UnitSpacingText;
     internal required Template<FormationUnit> _unitPrefab;
 
     private IFormation _currentFormation = null!;
@@ -25,9 +25,9 @@ internal sealed class RankwellControls : Component
 
     public List<SceneObject> Units { get; } = [];
 
-    public int UnitCount => (int)_unitCountSlider.Value;
+    public int UnitCount => (int)UnitCountSlider.Value;
 
-    public int UnitSpacing => (int)_unitSpacingSlider.Value;
+    public int UnitSpacing => (int)UnitSpacingSlider.Value;
 
     public void LineFormationSelected() => SetFormation(new LineFormation(UnitSpacing));
 
@@ -45,11 +45,11 @@ internal sealed class RankwellControls : Component
         ApplyCurrentFormation();
     }
 
-    public void UpdateUnitCountText() => _unitCountText.Text = Text.Format("Unit Count: {0}", UnitCount);
+    public void UpdateUnitCountText() => UnitCountText.Text = Text.Format("Unit Count: {0}", UnitCount);
 
     public void UpdateUnitSpacing()
     {
-        _unitSpacingText.Text = Text.Format("Unit Spacing: {0}", UnitSpacing);
+        UnitSpacingText.Text = Text.Format("Unit Spacing: {0}", UnitSpacing);
         switch (_currentFormation)
         {
             case LineFormation:
