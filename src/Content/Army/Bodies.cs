@@ -6,7 +6,7 @@ namespace Hearthmarch.Content.Army;
 /// <summary>The parts that fighters of both sides are made of.</summary>
 internal static class Bodies
 {
-    public const float Radius = 0.42f;
+    public const float Radius = 0.5f;
 
     private const int HitPoints = 100;
 

@@ -108,7 +108,7 @@ internal static class Enemies
             boss,
             new CapsuleCollider { Radius = radius, Height = 2 * figure.Height },
             new NavAgent { Radius = radius },
-            Bodies.Life([], Feedbacks.BossDeath(), flash: 0.12f),
+            Bodies.Life(Feedbacks.Hit(height: 1.6f, ahead: radius + 0.4f), Feedbacks.BossDeath(), flash: 0.12f),
         };
     }
 }

@@ -11,15 +11,15 @@ internal static class EnemySquads
     private const int RingSides = 48;
 
     /// <summary>Room enough between the ranks for soldiers to wade in.</summary>
-    private const float BattleSpacing = 1.5f;
-    private const float GuardSpacing = 1.2f;
+    private const float BattleSpacing = 1.7f;
+    private const float GuardSpacing = 1.3f;
 
     private static readonly Mesh BandRing = Ring(Sites.AggroRadius);
     private static readonly Mesh BossRing = Ring(Sites.BossAggroRadius);
 
     // A squad faces the camera, so -z is the far side of its ring.
     private static readonly Vector3 BehindTheRanks = new(0, 2.6f, -2.6f);
-    private static readonly Vector3 AboveTheBoss = new(0, 6.5f, -1);
+    private static readonly Vector3 AboveTheBoss = new(0, 6, 0.4f);
 
     /// <summary>For up to 24 soldiers.</summary>
     public static Template<EnemySquad> Band() => new(() => Build(

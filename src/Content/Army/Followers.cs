@@ -7,7 +7,7 @@ namespace Hearthmarch.Content.Army;
 internal static class Followers
 {
     /// <summary>An enemy reaches at least this far, or it could be cut down without ever striking back.</summary>
-    public const float SwordReach = 1.6f;
+    public const float SwordReach = 1.8f;
 
     /// <summary>At the hero's pace a follower trails its slot by about a stride, so it never stops and starts on the march.</summary>
     private const float CatchUpDistance = 2;

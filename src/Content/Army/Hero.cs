@@ -8,7 +8,9 @@ namespace Hearthmarch.Content.Army;
 internal static class Hero
 {
     public const float Speed = 6;
-    public const float Radius = 0.6f;
+
+    /// <summary>Wide enough that the path grid finds every gap which the hero slips through.</summary>
+    public const float Radius = 0.7f;
 
     /// <summary>Faster than the hero, so that a column which has swung round catches up again.</summary>
     private const float SquadSpeed = 7.5f;
@@ -59,7 +61,7 @@ internal static class Hero
                 _maxSpeed = Speed, _acceleration = 40, _deceleration = 45, _footstepFeedbacks = Feedbacks.Footsteps(),
                 _obstaclesMask = LayerMask.Of(Layers.Obstacle),
             },
-            new CharacterSquadsFormation { _firstSquadOffset = 1.5f },
+            new CharacterSquadsFormation { _firstSquadOffset = 1.8f },
             new CharacterSquad
             {
                 _defaultSquads = [soldiers], _chestSquad = carriers, _defaultRestoreFeedback = Feedbacks.SoldierRestored(),
@@ -82,6 +84,6 @@ internal static class Hero
     {
         _formationType = FormationType.Snake,
         _snakeFormationSettings = [.. widths.Select(width =>
-            new SquadFormation.SnakeFormationSettings(width.From, width.Abreast, SpacingInRow: 1.2f, SpacingColumns: 1.25f))],
+            new SquadFormation.SnakeFormationSettings(width.From, width.Abreast, SpacingInRow: 1.35f, SpacingColumns: 1.45f))],
     };
 }

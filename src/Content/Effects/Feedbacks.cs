@@ -31,8 +31,9 @@ internal static class Feedbacks
     public static FeedbackSequence ArrowHit() => [Nearby(Sounds.ArrowHit), new ParticleStep(BattleEffects.ArrowHit)];
 
     /// <param name="height">Of the blow, above the unit's feet.</param>
-    public static FeedbackSequence Hit(float height = 1.3f) =>
-        [Nearby(Sounds.Hit), new ParticleStep(BattleEffects.Hit) { Offset = new(0, height, 0) }];
+    /// <param name="ahead">From the unit's middle to its hide, for one so big that it would swallow the sparks.</param>
+    public static FeedbackSequence Hit(float height = 1.3f, float ahead = 0) =>
+        [Nearby(Sounds.Hit), new ParticleStep(BattleEffects.Hit) { Offset = new(0, height, ahead) }];
 
     public static FeedbackSequence Death() => [Nearby(Sounds.Death), OnGround(BattleEffects.Death)];
 

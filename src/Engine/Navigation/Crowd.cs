@@ -3,12 +3,13 @@ namespace Hearthmarch.Engine.Navigation;
 /// <summary>Finds an agent's near neighbours, in a repeating grid that is filled once in a frame in which anybody walks.</summary>
 internal sealed class Crowd
 {
-    private const float CellSize = 3;
+    private const float CellSize = 3.5f;
     private const int Side = 64;
 
     private readonly int[] _lastInCell = new int[Side * Side];
     private readonly List<(NavAgent Agent, int Previous)> _entries = [];
     private readonly List<Neighbour> _neighbours = [];
+    private float _widestRadius;
 
     public void Forget() => _entries.Clear();
 
@@ -25,6 +26,7 @@ internal sealed class Crowd
             var cell = CellOf(agent.Position, 0, 0);
             _entries.Add((agent, _lastInCell[cell]));
             _lastInCell[cell] = _entries.Count - 1;
+            _widestRadius = MathF.Max(_widestRadius, agent.Radius);
         }
     }
 
@@ -33,16 +35,19 @@ internal sealed class Crowd
     {
         _neighbours.Clear();
         var position = agent.Position;
-        for (var i = 0; i < 9; i++)
+        var reach = Scalar.Ceiling((agent.Radius + gap + _widestRadius) / CellSize);
+        var across = 2 * reach + 1;
+        for (var i = 0; i < across * across; i++)
         {
-            for (var entry = _lastInCell[CellOf(position, i % 3 - 1, i / 3 - 1)]; entry >= 0; entry = _entries[entry].Previous)
+            var cell = CellOf(position, i % across - reach, i / across - reach);
+            for (var entry = _lastInCell[cell]; entry >= 0; entry = _entries[entry].Previous)
             {
                 var other = _entries[entry].Agent;
                 var offset = (other.Position - position).Flat();
                 var spacing = agent.Radius + other.Radius;
                 if (other != agent && offset.LengthSquared() < (spacing + gap) * (spacing + gap))
                 {
-                    _neighbours.Add(new Neighbour(offset, spacing, other.IsUnderWay));
+                    _neighbours.Add(new Neighbour(offset, spacing, other));
                 }
             }
         }

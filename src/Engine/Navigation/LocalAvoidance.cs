@@ -5,11 +5,17 @@ public sealed class LocalAvoidance : Component
 {
     internal const float LookAhead = 0.6f;
 
+    /// <summary>The share of the proper spacing that will do for slipping between two who stand.</summary>
+    private const float Squeeze = 0.85f;
     private const float SwerveStep = 15;
-    private const float WidestSwerve = 150;
+    private const float WidestSwerve = 120;
+
+    /// <summary>Seconds of free way after which it may swerve to the other side.</summary>
+    private const float SideMemory = 0.4f;
 
     /// <summary>Which way it swerves, 1 or -1; 0 on a free way. Keeping to one side is what gets it round a crowd.</summary>
     private int _side;
+    private float _swervedAt;
 
     /// <summary>A locked agent holds its place and the others go round it.</summary>
     public bool Locked { get; set; }
@@ -19,10 +25,11 @@ public sealed class LocalAvoidance : Component
     {
         if (IsFree(wanted, MathF.Min(LookAhead, distanceLeft), neighbours))
         {
-            _side = 0;
             return wanted;
         }
 
+        _side = World.Clock.Time - _swervedAt < SideMemory ? _side : 0;
+        _swervedAt = World.Clock.Time;
         for (var swerve = SwerveStep; swerve <= WidestSwerve; swerve += SwerveStep)
         {
             for (var side = -1; side <= 1; side += 2)
@@ -42,10 +49,10 @@ public sealed class LocalAvoidance : Component
 
     private static bool IsFree(Vector3 direction, float distance, List<Neighbour> neighbours)
     {
-        foreach (var (offset, spacing, isUnderWay) in neighbours)
+        foreach (var (offset, spacing, other) in neighbours)
         {
             var along = Vector3.Dot(offset, direction);
-            if (!isUnderWay && along > 0 && (direction * MathF.Min(along, distance)).DistanceTo(offset) < spacing)
+            if (!other.IsUnderWay && along > 0 && (direction * MathF.Min(along, distance)).DistanceTo(offset) < spacing * Squeeze)
             {
                 return false;
             }

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Engine.Navigation;
 
-// One step of an agent's walk: where it wants to go, how its neighbours bend that, and where it comes to rest.
+// One step of an agent's walk: where it wants to go, and how its neighbours bend that.
 public sealed partial class NavAgent
 {
     /// <summary>How quickly the velocity and the heading follow what is wanted, as damping rates.</summary>
@@ -9,39 +9,53 @@ public sealed partial class NavAgent
     private const float SlowestTurningSpeed = 0.5f;
 
     /// <summary>The speed at which walkers part, for each unit of length by which they overlap.</summary>
-    private const float PartingRate = 8;
+    private const float PartingRate = 22;
 
-    private const int MostSidesteps = 8;
-    private const float SidestepLength = 0.3f;
-    private const float LongestSidestep = 2;
+    /// <summary>The strongest such push, as a share of the walker's speed. Only one who avoids others can be stopped by them.</summary>
+    private const float BrushingPush = 0.6f;
+    private const float AvoidingPush = 1.5f;
 
-    private int _sidesteps;
-    private bool _isHemmedIn;
+    /// <summary>An agent that a crowd has slowed to this share of its speed for a while stands and waits instead of jostling.</summary>
+    private const float HeldUpPace = 0.3f;
+    private const float LongestHoldUp = 0.12f;
+    private const float WaitingTime = 0.5f;
+
+    private float _heldUpFor;
+    private float _patience;
 
     internal void Advance(float deltaTime)
     {
-        if (IsHeld)
+        _patience -= deltaTime;
+        if (!IsUnderWay)
         {
             Velocity = Vector3.Zero;
             return;
         }
 
         var toCorner = (_route.NextCorner(World.Navigation, Position) - Position).Flat();
-        var distance = toCorner.Length();
-        if (_route.IsOnLastLeg && distance <= StoppingDistance)
+        var distanceLeft = _route.IsOnLastLeg ? toCorner.Length() : float.PositiveInfinity;
+        if (distanceLeft <= StoppingDistance)
         {
             Arrive();
-            return;
+        }
+        else if (distanceLeft < 2 * Radius && HasSettled && MustStepAside(_route.End))
+        {
+            StepAside();
+        }
+        else if (distanceLeft < Radius)
+        {
+            // Close to the end the agent makes straight for it: a lagging velocity would carry it round in circles.
+            var direction = toCorner.Direction();
+            var speed = float.Lerp(MathF.Max(Vector3.Dot(Velocity, direction), 0), MaxSpeed, Scalar.Damping(Agility, deltaTime));
+            Velocity = direction * speed;
+            var next = Position + direction * MathF.Min(speed * deltaTime, distanceLeft);
+            Owner.Position = Finder?.Slide(next, gentlest: 0) ?? next;
+        }
+        else
+        {
+            Walk(toCorner, deltaTime);
         }
 
-        // Close to the end the agent makes straight for it: a lagging velocity would carry it round in circles.
-        var isClosingIn = _route.IsOnLastLeg && distance < Radius;
-        var wanted = WantedVelocity(toCorner.Direction(), distance, isClosingIn);
-        Velocity = Vector3.Lerp(Velocity, wanted, Scalar.Damping(Agility, deltaTime));
-        var next = isClosingIn && !_isHemmedIn
-            ? Position.MovedTowards(Position + toCorner, Velocity.Length() * deltaTime)
-            : Position + Velocity * deltaTime;
-        Owner.Position = isClosingIn ? next : Finder?.Slide(next) ?? next;
         if (SteersRotation && Velocity.Length() > SlowestTurningSpeed)
         {
             var yaw = Owner.Yaw;
@@ -49,77 +63,44 @@ public sealed partial class NavAgent
         }
     }
 
-    private Vector3 WantedVelocity(Vector3 direction, float distance, bool isClosingIn)
+    private void Walk(Vector3 toCorner, float deltaTime)
     {
         var neighbours = World.Navigation.Crowd.Around(this, LocalAvoidance.LookAhead);
-        if (_avoidance is { IsActive: true } && !isClosingIn)
-        {
-            direction = _avoidance.Steer(direction, distance, neighbours);
-        }
+        var avoidance = _avoidance is { IsActive: true } && neighbours.Count > 0 ? _avoidance : null;
+        var direction = avoidance?.Steer(toCorner.Direction(), toCorner.Length(), neighbours) ?? toCorner.Direction();
+        var parting = Vector3.Zero.MovedTowards(Parting(neighbours), MaxSpeed * (avoidance == null ? BrushingPush : AvoidingPush));
+        var wanted = Vector3.Zero.MovedTowards(direction * MaxSpeed + parting, MaxSpeed);
+        Velocity = Vector3.Lerp(Velocity, wanted, Scalar.Damping(Agility, deltaTime));
 
-        _isHemmedIn = direction.IsZero();
+        var next = Position + Velocity * deltaTime;
+        next = Finder?.Slide(next, gentlest: Velocity.Length() * deltaTime / 2) ?? next;
+        var headway = Vector3.Dot(next - Position, direction) / deltaTime;
+        _heldUpFor = headway < HeldUpPace * MaxSpeed ? _heldUpFor + deltaTime : MathF.Max(_heldUpFor - deltaTime / 2, 0);
+        if (direction.IsZero() || _heldUpFor > LongestHoldUp)
+        {
+            (_patience, _heldUpFor) = (avoidance == null ? 0 : WaitingTime, 0);
+
+            // The crowd may have pushed it off its way and behind an obstacle.
+            if (!World.Navigation.IsClear(Position, Position + toCorner))
+            {
+                _route.Clear();
+                SearchPath();
+            }
+        }
+        else
+        {
+            Owner.Position = next;
+        }
+    }
+
+    private static Vector3 Parting(List<Neighbour> neighbours)
+    {
         var parting = Vector3.Zero;
         foreach (var (offset, spacing, _) in neighbours)
         {
             parting -= offset.Direction() * MathF.Max(spacing - offset.Length(), 0) * PartingRate;
         }
 
-        // Neighbours may push a walker aside and slow it, but never stop it or turn it back.
-        var holdingBack = MathF.Max(-Vector3.Dot(parting, direction) - MaxSpeed / 2, 0);
-        return Vector3.Zero.MovedTowards(direction * (MaxSpeed + holdingBack) + parting, MaxSpeed);
-    }
-
-    private void Arrive()
-    {
-        if (_route.EndsShort)
-        {
-            // The goal is known to be within reach, and it has stayed put long enough to be worth a full search.
-            _route.Plan(Finder, Position, Destination, budget: int.MaxValue);
-        }
-        else if (_sidesteps++ < MostSidesteps && FreeSpotNearby() is { } spot)
-        {
-            _route.LeadStraightTo(spot);
-        }
-        else
-        {
-            ClearPath();
-        }
-    }
-
-    /// <summary>Where to stand instead, when somebody stands here already.</summary>
-    private Vector3? FreeSpotNearby()
-    {
-        var neighbours = World.Navigation.Crowd.Around(this, Position.FlatDistanceTo(_route.Goal) + LongestSidestep);
-        if (!IsTaken(Position, margin: 0))
-        {
-            return null;
-        }
-
-        for (var distance = SidestepLength; distance <= LongestSidestep; distance += SidestepLength)
-        {
-            for (var turn = 0; turn < 360; turn += 30)
-            {
-                var spot = _route.Goal + (Owner.Forward * distance).TurnedBy(turn);
-                if (!IsTaken(spot, StoppingDistance) && Finder?.HasRoom(spot) != false && World.Navigation.IsClear(Position, spot))
-                {
-                    return spot;
-                }
-            }
-        }
-
-        return null;
-
-        bool IsTaken(Vector3 spot, float margin)
-        {
-            foreach (var neighbour in neighbours)
-            {
-                if (!neighbour.IsUnderWay && neighbour.Offset.FlatDistanceTo(spot - Position) < neighbour.Spacing + margin)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
+        return parting;
     }
 }

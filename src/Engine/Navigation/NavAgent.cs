@@ -17,7 +17,7 @@ public sealed partial class NavAgent : Component
 
     public float MaxSpeed { get; set; } = 3;
 
-    public float Radius { get; init; } = 0.45f;
+    public float Radius { get; init; } = 0.5f;
 
     public float StoppingDistance { get; set; } = 0.1f;
 
@@ -35,16 +35,15 @@ public sealed partial class NavAgent : Component
     public Vector3 Velocity { get; private set; }
 
     /// <summary>Walking: neither at its destination, nor held, nor waiting for room.</summary>
-    public bool IsUnderWay => HasPath && !IsHeld && !_isHemmedIn;
-
-    private bool IsHeld => IsStopped || _avoidance is { IsActive: true, Locked: true };
+    public bool IsUnderWay =>
+        HasPath && !IsStopped && _patience <= 0 && _avoidance is not { IsActive: true, Locked: true };
 
     private PathFinder? Finder => World.Navigation.Finder;
 
     public void SearchPath()
     {
         _route.Plan(Finder, Position, Destination, SearchBudget);
-        _sidesteps = 0;
+        (_sidesteps, _sentAt) = (0, World.Clock.Time);
     }
 
     /// <summary>Stops the agent where it stands.</summary>
@@ -52,6 +51,7 @@ public sealed partial class NavAgent : Component
     {
         _route.Clear();
         Velocity = Vector3.Zero;
+        _patience = _heldUpFor = 0;
     }
 
     /// <summary>Puts the agent there, or beside the obstacle that is there, and clears its path.</summary>

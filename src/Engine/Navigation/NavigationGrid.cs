@@ -13,7 +13,7 @@ public sealed class NavigationGrid : Component
     public required LayerMask ObstacleMask { get; init; }
 
     /// <summary>How far agents keep from obstacles.</summary>
-    public float Clearance { get; init; } = 0.33f;
+    public float Clearance { get; init; } = 0.42f;
 
     /// <summary>Null until the first scan.</summary>
     internal PathFinder? Finder { get; private set; }

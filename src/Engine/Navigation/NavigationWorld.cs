@@ -30,6 +30,9 @@ public sealed class NavigationWorld(World world)
     /// <summary>How far an agent gets that walks straight from one point towards another.</summary>
     public Vector3 FarthestTowards(Vector3 from, Vector3 to) => Finder?.Map.FarthestTowards(from, to, Finder.Clearance) ?? to;
 
+    /// <summary>The point nearest to a goal that an agent can walk to from a start.</summary>
+    public Vector3 NearestReachable(Vector3 from, Vector3 goal) => Finder?.NearestReachable(from, goal, Finder.Clearance) ?? goal;
+
     /// <inheritdoc cref="FindPath"/>
     public bool CanWalk(Vector3 from, Vector3 to, float radius = 0) => FindPath(from, to, [], radius);
 

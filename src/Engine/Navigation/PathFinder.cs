@@ -6,6 +6,9 @@ internal sealed class PathFinder(ClearanceMap map, float clearance)
     /// <summary>How much closer than its clearance a line may pass an obstacle; the walker slides the rest.</summary>
     private const float Slack = 0.1f;
 
+    /// <summary>Midway between two obstacles the slope fades, and so must the push, which has no way to point.</summary>
+    private const float FaintestSlope = 0.5f;
+
     private readonly CellSearch _search = new(map);
     private readonly List<int> _cells = [];
 
@@ -20,10 +23,12 @@ internal sealed class PathFinder(ClearanceMap map, float clearance)
     public bool HasRoom(Vector3 point) => map.Sample(point, out _) >= clearance - Slack;
 
     /// <summary>Moves a point that grazes an obstacle back out to the clearance.</summary>
-    public Vector3 Slide(Vector3 point)
+    /// <param name="gentlest">A shallow graze is pushed no farther than this, so that a walker can squeeze through a gap.</param>
+    public Vector3 Slide(Vector3 point, float gentlest = float.PositiveInfinity)
     {
         var depth = clearance - map.Sample(point, out var slope);
-        return depth > 0 ? point + slope / MathF.Max(slope.Length(), 1) * depth : point;
+        var push = MathF.Max(MathF.Min(depth, gentlest), depth - Slack);
+        return depth > 0 ? point + slope / MathF.Max(slope.Length(), FaintestSlope) * push : point;
     }
 
     /// <summary>The point itself if one can stand there, else the nearest where one can.</summary>

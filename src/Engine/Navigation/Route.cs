@@ -17,6 +17,8 @@ internal sealed class Route
     /// <summary>Whether the search gave up before it came to the goal.</summary>
     public bool EndsShort { get; private set; }
 
+    public Vector3 End => _corners[^1];
+
     public void Clear() => _corners.Clear();
 
     public void LeadStraightTo(Vector3 end)
@@ -43,7 +45,7 @@ internal sealed class Route
             finder.FindWay(from, Goal, finder.Clearance, budget, _corners);
         }
 
-        EndsShort = _corners[^1] != Goal;
+        EndsShort = End != Goal;
     }
 
     /// <summary>The corner to head for, having dropped those that are passed or can be cut.</summary>

@@ -53,7 +53,7 @@ public class NavigationTests
     [InlineData(45)]
     public void Agents_pass_a_gap_that_a_wider_walker_does_not(float yaw)
     {
-        var half = new Vector3(40.6f, 0, 0).TurnedBy(yaw);
+        var half = new Vector3(40.7f, 0, 0).TurnedBy(yaw);
         using var test = Level(60, Terrain.Wall(half.X, half.Z, length: 80, yaw), Terrain.Wall(-half.X, -half.Z, length: 80, yaw));
         var goal = new Vector3(3, 0, 8);
         var agent = Send(test, -goal, goal);

@@ -11,7 +11,7 @@ public sealed class AbilityTests : IDisposable
     {
         Handler.SetAbilityById(Ids.Heal);
         Handler.SetAbilityById(Ids.Thunder);
-        _arena.World.Bus.Register(InGameEvents.AbilityUsed, (string _) => _uses++);
+        _arena.World.Bus.Register(InGameEvents.AbilityUsed, (string _) => { _uses++; });
     }
 
     private CharacterAbilitiesHandler Handler => _arena.Hero.CharacterAbilitiesHandler;

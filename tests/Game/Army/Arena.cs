@@ -21,8 +21,8 @@ internal sealed class Arena : IDisposable
         save.GetSquadLevels(SquadIds.Main).CrowdLevel = soldiers / 2 - 1;
         File.WriteAllBytes(Path.Combine(World.Settings.DataDirectory, PlayerData.FileName), save.GetBinaryData());
 
-        var start = new SceneObject("Start", tag: GameplayManager.FirstStartPositionTag);
-        World.Scenes.Register("Arena", () => [Terrain.Ground(size: 140), start, .. obstacles ?? []]);
+        World.Scenes.Register("Arena", () =>
+            [Terrain.Ground(size: 140), new("Start", tag: GameplayManager.FirstStartPositionTag), .. obstacles ?? []]);
         World.Scenes.Active.AddTogether(BootScene.Build("Arena", debug: false));
         Run(2);
         Assert.Equal(soldiers, Soldiers.Count);

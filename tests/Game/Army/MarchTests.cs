@@ -33,11 +33,12 @@ public class MarchTests
 
         var column = arena.World.All<NavAgent>().Where(agent => agent.Owner != arena.Hero.Owner).ToList();
         Assert.Equal(36, column.Count);
+        Assert.InRange(column.Average(agent => agent.Position.DistanceTo(agent.Destination)), 0, 1.2f);
         Assert.All(column, agent =>
         {
             Assert.True(agent.ReachedDestination);
-            Assert.InRange(agent.Position.DistanceTo(agent.Destination), 0, 2.2f);
-            Assert.DoesNotContain(arena.World.All<NavAgent>(), other => other != agent && other.Position.DistanceTo(agent.Position) < 0.7f);
+            var others = arena.World.All<NavAgent>().Where(other => other != agent);
+            Assert.InRange(others.Min(other => other.Position.DistanceTo(agent.Position)), 0.8f, 20);
         });
     }
 

@@ -15,7 +15,7 @@ internal sealed class ArmyShots : IShotSet
             Film(studio, "turn", frames: 2, every: 0.6f, stick: new(-0.6f, -1));
             Film(studio, "halt", frames: 2, every: 1.2f);
         });
-        Fight(studio, "bandits", crowdLevel: 1, Sites.Camps[1].At, from: new(-1, 0, 0.6f), every: 0.7f);
+        Fight(studio, "bandits", crowdLevel: 1, Sites.Camps[2].At, from: new(0.3f, 0, -1), every: 0.7f);
         Fight(studio, "archers", crowdLevel: 4, Sites.Camps[6].At, from: new(-1, 0, 0), every: 0.4f);
         Fight(studio, "knights", crowdLevel: 11, Sites.Camps[^1].At, from: new(0, 0, -1), every: 0.8f);
         Fight(studio, "demon", crowdLevel: 8, Sites.DemonLair, from: new(-0.3f, 0, -1), every: 0.55f);

@@ -121,6 +121,7 @@ internal sealed class Character : Component
         }
 
         _animator.SetBool("IsMoving", CharacterMovement.IsMoving);
+        _animator.SetBool("ReadyForAttack", _battleInProgress);
     }
 
     protected override void OnPreview() => DebugGizmos.DrawCircle(Position, Vector3.UnitY, Color.White, _battleLeaveDistance);

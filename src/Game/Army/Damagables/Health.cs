@@ -10,6 +10,8 @@ internal sealed class Health : Damagable
     internal bool _delayedDeath;
     internal float _deathDelay;
 
+    private readonly Cadence _flinching = new(0.35f);
+
     public event Action? OnDeath;
 
     public event Action? OnDamage;
@@ -43,10 +45,10 @@ internal sealed class Health : Damagable
         }
     }
 
-    /// <summary>Shows a blow that costs no hit points.</summary>
+    /// <summary>Shows a blow that costs no hit points. A hail of them shows as a few, or it would hide the unit.</summary>
     public void Flinch()
     {
-        if (_health > 0)
+        if (_health > 0 && _flinching.IsDue(World.Clock))
         {
             _onDamageFeedback?.Play();
         }

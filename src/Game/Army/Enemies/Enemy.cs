@@ -60,7 +60,5 @@ internal sealed class Enemy : UnitBase
         base.OnDeath();
     }
 
-    protected override float GetSpeed() => Agent.ReachedDestination || !Agent.HasPath ? 0 : _speed;
-
-    private void SetReady(bool ready) => _animator.SetBool("ReadyForAttack", ready);
+    protected override float GetSpeed() => Agent.ReachedDestination ? 0 : _speed;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Molvane.Rankwell;
 using Molvane.Rankwell.Formations;
 
@@ -45,17 +46,11 @@ internal sealed class SquadFormation : Component
     {
         var settings = ChooseSnakeSettings(count);
         var slots = CreateSnakeFormation().GetPositions(count);
-        var age = 0;
-        for (var i = 0; i < slots.Count; i++)
+        var (age, width) = (0, settings.SnakeUnitsInRow);
+        for (var first = 0; first < slots.Count; first += width)
         {
-            if (i > 0 && i % settings.SnakeUnitsInRow == 0 && settings.SpacingInRow > 0)
-            {
-                age = Trail.FindBehind(age, settings.SpacingColumns);
-            }
-
-            // A row draws in where the way is narrow, or its flanks would be sent round the far side of a wall.
-            var (middle, yaw) = Trail[age];
-            slots[i] = World.Navigation.FarthestTowards(middle, middle + (slots[i] with { Z = 0 }).TurnedBy(yaw));
+            age = first > 0 && settings.SpacingInRow > 0 ? Trail.FindBehind(age, settings.SpacingColumns) : age;
+            LayRow(CollectionsMarshal.AsSpan(slots).Slice(first, Math.Min(width, slots.Count - first)), Trail[age]);
         }
 
         return slots;
@@ -93,6 +88,26 @@ internal sealed class SquadFormation : Component
     }
 
     protected override void OnPhysicsStep() => Trail.Record(Owner);
+
+    /// <summary>
+    /// Lays a centred row across the trail. Beside an obstacle it moves over, and in a narrow place it draws in, or its
+    /// flanks would be sent round the far side of a wall.
+    /// </summary>
+    private void LayRow(Span<Vector3> row, PositionMarker marker)
+    {
+        var right = Vector3.UnitX.TurnedBy(marker.Rotation);
+        var length = row[^1].X - row[0].X;
+        var (roomLeft, roomRight) = (Room(-right), Room(right));
+        var fitted = MathF.Min(length, roomLeft + roomRight);
+        var middle = MathF.Min(MathF.Max(0, fitted / 2 - roomLeft), roomRight - fitted / 2);
+        foreach (ref var slot in row)
+        {
+            slot = marker.Position + right * (middle + (length > 0 ? slot.X * fitted / length : 0));
+        }
+
+        float Room(Vector3 side) =>
+            World.Navigation.FarthestTowards(marker.Position, marker.Position + side * length).DistanceTo(marker.Position);
+    }
 
     private CircleFormation CreateCircularFormation() => new(_spacing, circleAngle: 360);
 

@@ -53,7 +53,7 @@ internal abstract class FollowerSquad : SquadBase
         var slots = GetSlots(_units.Count);
         for (var i = 0; i < _units.Count; i++)
         {
-            _units[i].SetDestinationPoint(slots[i], force);
+            _units[i].SetDestinationPoint(force ? OnTheHerosSide(slots[i]) : slots[i], force);
         }
     }
 
@@ -83,4 +83,8 @@ internal abstract class FollowerSquad : SquadBase
 
         Owner.Yaw = Angles.MoveTowards(Owner.Yaw, _destinationRotation, TurnPerStep);
     }
+
+    /// <summary>A fresh trail may run across a river, and a unit put down on the far bank could never rejoin.</summary>
+    private Vector3 OnTheHerosSide(Vector3 slot) =>
+        GameplayManager.Instance.CurrentCharacter is { } hero ? World.Navigation.NearestReachable(hero.Position, slot) : slot;
 }

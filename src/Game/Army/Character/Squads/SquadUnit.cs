@@ -28,6 +28,7 @@ internal sealed class SquadUnit : FollowerUnit
     public override void ShowUnitForBattle()
     {
         base.ShowUnitForBattle();
+        SetReady(true);
         StopResting();
         Avoidance?.Enabled = true;
     }
@@ -35,6 +36,7 @@ internal sealed class SquadUnit : FollowerUnit
     public override void ShowUnitForMovement(bool force)
     {
         base.ShowUnitForMovement(force);
+        SetReady(false);
         if (force)
         {
             Avoidance?.Locked = false;
@@ -72,6 +74,8 @@ internal sealed class SquadUnit : FollowerUnit
 
     protected override void OnFrame()
     {
+        // A blow that was begun as the battle ended is finished on the spot.
+        Agent.IsStopped = IsAttacking();
         base.OnFrame();
         if (IsDead || InBattle)
         {

@@ -9,10 +9,14 @@ internal abstract class UnitBase : Unit
     private const float UnarmedRange = 5;
     private const float DefaultSpeed = 3;
 
+    /// <summary>Legs finish their stride, so that a halt between two nudges of a slot does not show as a stutter.</summary>
+    private const float StrideTime = 0.1f;
+
     internal List<SceneObject> _hideOnDeath = [];
     internal bool _playerUnit = true;
 
     private Vector3 _lastDestinationPosition;
+    private float _strideEndTime;
 
     public override bool PlayerUnit => _playerUnit;
 
@@ -107,5 +111,11 @@ internal abstract class UnitBase : Unit
     }
 
     /// <summary>A soldier who waits for room in a crowd may have a speed, but must not run on the spot.</summary>
-    protected void UpdateAnimator() => _animator.SetBool("IsMoving", Agent.IsUnderWay);
+    protected void UpdateAnimator()
+    {
+        _strideEndTime = Agent.IsUnderWay ? World.Clock.Time + StrideTime : _strideEndTime;
+        _animator.SetBool("IsMoving", World.Clock.Time < _strideEndTime);
+    }
+
+    protected void SetReady(bool ready) => _animator.SetBool("ReadyForAttack", ready);
 }
