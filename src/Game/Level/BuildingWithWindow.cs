@@ -12,7 +12,8 @@ internal abstract class BuildingWithWindow<TWindow> : BuildingBase
     /// <summary>It belongs among the after-build objects, since it does not ask whether the building stands.</summary>
     internal required ChildTrigger _areaTrigger;
 
-    private Tween? _guard;
+    private bool _environmentBuildInThisFrame;
+    private float _buildTime;
     private bool _needExitForTriggerWork;
 
     protected override void OnEnable()
@@ -27,9 +28,17 @@ internal abstract class BuildingWithWindow<TWindow> : BuildingBase
         _areaTrigger.Unsubscribe(TriggerEntered, TriggerExit);
     }
 
+    protected override void OnFrame()
+    {
+        if (World.Clock.Time - _buildTime > GuardTime)
+        {
+            _environmentBuildInThisFrame = false;
+        }
+    }
+
     protected override void OnEnvironmentBuilt(string buildingId)
     {
-        _guard = this.AfterGameTime(GuardTime, static () => { });
+        (_environmentBuildInThisFrame, _buildTime) = (true, World.Clock.Time);
         base.OnEnvironmentBuilt(buildingId);
     }
 
@@ -41,8 +50,8 @@ internal abstract class BuildingWithWindow<TWindow> : BuildingBase
 
     private void TriggerEntered(Collider other)
     {
-        _needExitForTriggerWork |= _guard is { IsRunning: true };
-        _guard = null;
+        _needExitForTriggerWork |= _environmentBuildInThisFrame;
+        _environmentBuildInThisFrame = false;
         if (!_needExitForTriggerWork && LayersManager.Instance.IsHero(other))
         {
             OpenWindow();

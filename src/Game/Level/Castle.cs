@@ -65,8 +65,8 @@ internal sealed class Castle : BuildingWithWindow<CastleUpgradeUi>
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(InGameEvents.CastleUpgrade, () => ShowNewCastleLevel(force: false));
-        Listen(InGameEvents.LevelInitialized, () => ShowNewCastleLevel(force: true));
+        Listen(InGameEvents.CastleUpgrade, OnCastleUpgrade);
+        Listen(InGameEvents.LevelInitialized, OnLevelInitialized);
     }
 
     protected override void OnEnvironmentBuilt(string buildingId)
@@ -75,8 +75,18 @@ internal sealed class Castle : BuildingWithWindow<CastleUpgradeUi>
         base.OnEnvironmentBuilt(buildingId);
         if (Built && !wasBuilt)
         {
-            this.AfterGameTime(_delayToIncreaseFogAfterBuildTime, () => ShowNewCastleLevel(force: false));
+            StartRoutine(ShowNewCastleLevelAfterTime());
         }
+    }
+
+    private void OnCastleUpgrade() => ShowNewCastleLevel(force: false);
+
+    private void OnLevelInitialized() => ShowNewCastleLevel(force: true);
+
+    private IEnumerable<Wait> ShowNewCastleLevelAfterTime()
+    {
+        yield return Wait.Seconds(_delayToIncreaseFogAfterBuildTime);
+        ShowNewCastleLevel(force: false);
     }
 
     private CastleFog RowFor(int level)

@@ -74,14 +74,27 @@ internal sealed class UnitsRestoreArea : Component
     {
         if (_interactionMask.Contains(other.Owner.Layer))
         {
-            _characterSquad = other.Owner.FindInParents<CharacterSquad>();
-            _characterMight = other.Owner.FindInParents<Might>();
+            OnInteraction(other);
         }
     }
 
     private void TriggerExit(Collider other)
     {
-        if (_interactionMask.Contains(other.Owner.Layer) && other.Owner.FindInParents<CharacterSquad>() != null)
+        if (_interactionMask.Contains(other.Owner.Layer))
+        {
+            OnInteractionExit(other);
+        }
+    }
+
+    private void OnInteraction(Collider other)
+    {
+        _characterSquad = other.Owner.FindInParents<CharacterSquad>();
+        _characterMight = other.Owner.FindInParents<Might>();
+    }
+
+    private void OnInteractionExit(Collider other)
+    {
+        if (other.Owner.FindInParents<CharacterSquad>() != null)
         {
             (_characterSquad, _characterMight) = (null, null);
         }

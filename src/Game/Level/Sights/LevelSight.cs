@@ -18,7 +18,8 @@ internal class LevelSight : LevelPointOfInterest
 
     public bool IsVisited() => PlayerData.Instance.GetSightInfo(GameplayManager.CountryId, _sightId).Visited;
 
-    public void UpdateSight()
+    /// <param name="force">Makes no difference: the scenery always changes at once.</param>
+    public void UpdateSight(bool force)
     {
         var visited = IsVisited();
         _beforeVisit.SetActive(!visited);
@@ -31,7 +32,7 @@ internal class LevelSight : LevelPointOfInterest
     {
         base.OnEnable();
         Listen<string, int>(InGameEvents.LevelSightVisited, OnLevelSightVisited);
-        UpdateSight();
+        UpdateSight(force: false);
     }
 
     protected override void OnHeroAdmitted()
@@ -54,15 +55,13 @@ internal class LevelSight : LevelPointOfInterest
         EndVisit();
     }
 
-    protected virtual void OnOptionChosen(int optionId) { }
-
-    private void OnLevelSightVisited(string sightId, int optionId)
+    /// <summary>Every sight hears of every visit.</summary>
+    protected virtual void OnLevelSightVisited(string sightId, int optionId)
     {
         if (sightId == _sightId)
         {
-            UpdateSight();
+            UpdateSight(force: false);
             _onVisitFeedback?.Play();
-            OnOptionChosen(optionId);
         }
     }
 

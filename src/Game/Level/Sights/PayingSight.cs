@@ -5,9 +5,10 @@ internal abstract class PayingSight : LevelSight
 {
     internal required int _goldRewardOnOption2;
 
-    protected override void OnOptionChosen(int optionId)
+    protected override void OnLevelSightVisited(string sightId, int optionId)
     {
-        if (optionId == 1)
+        base.OnLevelSightVisited(sightId, optionId);
+        if (sightId == _sightId && optionId == 1)
         {
             PlayerData.Instance.AddMoney(_goldRewardOnOption2);
         }

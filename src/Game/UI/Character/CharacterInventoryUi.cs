@@ -32,7 +32,8 @@ internal sealed class CharacterInventoryUi : UIViewWrapper
         }
 
         _textChangeTween?.Stop();
-        _textChangeTween = this.TweenProgress(CountTime, t => ShowMoney((int)Math.Round(double.Lerp(from, target, t)))).WithDelay(CountDelay);
+        _textChangeTween = this.TweenProgress(CountTime, t => ShowMoney((int)Math.Round(double.Lerp(from, target, t))))
+            .WithDelay(CountDelay);
         if (target > _lastMoney && _panelTransform is { } panel)
         {
             panel.StopTweens();
@@ -43,7 +44,9 @@ internal sealed class CharacterInventoryUi : UIViewWrapper
         _lastMoney = target;
     }
 
-    protected override void OnEnable() => Listen<int>(InGameEvents.MoneyUpdated, _ => UpdateMoneyInfo());
+    protected override void OnEnable() => Listen<int>(InGameEvents.MoneyUpdated, OnMoneyUpdated);
+
+    private void OnMoneyUpdated(int count) => UpdateMoneyInfo();
 
     private void ShowMoney(int money)
     {

@@ -49,19 +49,23 @@ internal sealed class PlayerUnitUpgradesUi : UIViewWrapper
 
     protected override void OnEnable()
     {
-        Listen(InGameEvents.PlayerUnitsUpgrade, Refresh);
-        Listen(InGameEvents.PlayerExperienceChanged, Refresh);
-        Listen<int>(InGameEvents.MoneyUpdated, _ => Refresh());
+        Listen(InGameEvents.PlayerUnitsUpgrade, OnUpgrade);
+        Listen(InGameEvents.PlayerExperienceChanged, OnPlayerExpChanged);
+        Listen<int>(InGameEvents.MoneyUpdated, OnMoneyUpdated);
         Listen(InGameEvents.PlayerLevelChanged, OnPlayerLevelChanged);
     }
 
     protected override void OnBackButton() => CloseUpgrades();
 
-    private void Refresh() => UpdateInfo(force: false);
+    private void OnUpgrade() => UpdateInfo(force: false);
+
+    private void OnMoneyUpdated(int count) => UpdateInfo(force: false);
+
+    private void OnPlayerExpChanged() => UpdateInfo(force: false);
 
     private void OnPlayerLevelChanged()
     {
-        Refresh();
+        UpdateInfo(force: false);
         _onLevelUpdated?.Play();
     }
 

@@ -19,18 +19,10 @@ internal sealed class SquadUpgradesUi : SquadUpgradesBaseUi
 
     public override void UpdateInfo()
     {
-        var levels = Levels;
-        var might = Balance.WarriorMightInfos.AtLevel(levels.HealthLevel)?.Might ?? ValueWithoutRow;
-        var damage = Balance.WarriorDamageInfos.AtLevel(levels.DamageLevel)?.Damage ?? ValueWithoutRow;
-        var crowd = Balance.WarriorCrowdUpgradeInfos.AtLevel(levels.CrowdLevel)?.CrowdMultiplier ?? 1;
-        var armor = Balance.WarriorArmorUpgradeInfos.AtLevel(levels.ArmorLevel)?.ArmorMultiplier ?? 1;
-
-        _generalHealthText.Text = Text.Of(might);
-        _generalDamageText.Text = Text.Of(Balance.WithCrowd(damage, levels.CrowdLevel));
-        _health.Show(Balance.WarriorMightInfos, levels.HealthLevel, Text.Of(might));
-        _damage.Show(Balance.WarriorDamageInfos, levels.DamageLevel, Text.Of(damage));
-        _crowd.Show(Balance.WarriorCrowdUpgradeInfos, levels.CrowdLevel, Text.Format("DMG x{0:0.0}", crowd));
-        _armor.Show(Balance.WarriorArmorUpgradeInfos, levels.ArmorLevel, Text.Format("HEALTH x{0:0.0}", armor));
+        UpdateHealthInfo();
+        UpdateDamageInfo();
+        UpdateCrowdInfo();
+        UpdateArmorInfo();
     }
 
     public void UpgradeHealth() => Buy(Balance.WarriorMightInfos, ref Levels.HealthLevel);
@@ -40,4 +32,31 @@ internal sealed class SquadUpgradesUi : SquadUpgradesBaseUi
     public void UpgradeCrowd() => Buy(Balance.WarriorCrowdUpgradeInfos, ref Levels.CrowdLevel);
 
     public void UpgradeArmor() => Buy(Balance.WarriorArmorUpgradeInfos, ref Levels.ArmorLevel, InGameEvents.OnUnitSkinChange);
+
+    private void UpdateHealthInfo()
+    {
+        var (table, level) = (Balance.WarriorMightInfos, Levels.HealthLevel);
+        _generalHealthText.Text = Text.Of(table.AtLevel(level)?.Might ?? ValueWithoutRow);
+        _health.Show(table, level, _generalHealthText.Text);
+    }
+
+    private void UpdateDamageInfo()
+    {
+        var (table, level) = (Balance.WarriorDamageInfos, Levels.DamageLevel);
+        var damage = table.AtLevel(level)?.Damage ?? ValueWithoutRow;
+        _generalDamageText.Text = Text.Of(Balance.WithCrowd(damage, Levels.CrowdLevel));
+        _damage.Show(table, level, Text.Of(damage));
+    }
+
+    private void UpdateCrowdInfo()
+    {
+        var (table, level) = (Balance.WarriorCrowdUpgradeInfos, Levels.CrowdLevel);
+        _crowd.Show(table, level, Text.Format("DMG x{0:0.0}", table.AtLevel(level)?.CrowdMultiplier ?? 1));
+    }
+
+    private void UpdateArmorInfo()
+    {
+        var (table, level) = (Balance.WarriorArmorUpgradeInfos, Levels.ArmorLevel);
+        _armor.Show(table, level, Text.Format("HEALTH x{0:0.0}", table.AtLevel(level)?.ArmorMultiplier ?? 1));
+    }
 }

@@ -7,15 +7,19 @@ internal sealed class TreasureCarrierUi : Component
 
     private CharacterInventory _characterInventory = null!;
 
-    public void UpdateInfo() =>
-        _treasuresText.Text = Text.Fraction(_characterInventory.GetCurrentTreasuresCount(), _characterInventory.GetMaxTreasuresCount());
+    public void UpdateInfo() => _treasuresText.Text =
+        Text.Fraction(_characterInventory.GetCurrentTreasuresCount(), _characterInventory.GetMaxTreasuresCount());
 
     protected override void OnCreate() => _characterInventory = Owner.GetInParents<CharacterInventory>();
 
     protected override void OnEnable()
     {
-        Listen<int>(InGameEvents.ChestsUpdated, _ => UpdateInfo());
-        Listen(InGameEvents.MaxChestsUpdated, UpdateInfo);
+        Listen<int>(InGameEvents.ChestsUpdated, OnChestsUpdated);
+        Listen(InGameEvents.MaxChestsUpdated, OnMaxChestsUpdated);
         UpdateInfo();
     }
+
+    private void OnChestsUpdated(int count) => UpdateInfo();
+
+    private void OnMaxChestsUpdated() => UpdateInfo();
 }

@@ -1,7 +1,8 @@
 namespace Hearthmarch.Game.UI;
 
 /// <summary>The parts of one line of the upgrade screen.</summary>
-internal sealed record UpgradeLine(Label LevelText, Label ValueText, PurchaseButton UpgradeButton, Label UpgradeCostText, Slider Slider)
+internal sealed record UpgradeLine(
+    Label LevelText, Label ValueText, PurchaseButton UpgradeButton, Label UpgradeCostText, Slider Slider)
 {
     /// <summary>A level without a row shows like the highest.</summary>
     public void Show(IReadOnlyList<IUpgradeRow> table, int level, string value)

@@ -15,6 +15,7 @@ internal abstract class TimedView : UIViewWrapper
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (World.Clock.Time >= _timeToHide && View.Visibility == Visibility.Visible)
         {
             HideView(force: false);

@@ -25,13 +25,21 @@ internal sealed class FloatingMessage : Component
 
     public int Channel { get; private set; }
 
-    public void SetChannel(int channel) => Channel = channel;
+    public void SetChannel(int channel)
+    {
+        Channel = channel;
+        if (!_shown)
+        {
+            _mainCanvasGroup.Alpha = 0;
+        }
+    }
 
     public void SetUi(FloatingMessagesUi floatingMessagesUi) => _floatingMessagesUi = floatingMessagesUi;
 
     public void SetCuve(Curve fadeCurve, Curve moveCurve) => (_fadeCurve, _moveCurve) = (fadeCurve, moveCurve);
 
-    public void ShowText(Vector3 startLocalPos, string text, float size, Sprite? icon, Color color, float lifeTime, bool randomPos)
+    public void ShowText(
+        Vector3 startLocalPos, string text, float size, Sprite? icon, Color color, float lifeTime, bool randomPos)
     {
         Owner.Rotation = Quaternion.Identity;
         Owner.LocalScale = new Vector3(size > 0 ? size : 1);
@@ -42,7 +50,6 @@ internal sealed class FloatingMessage : Component
         }
         else
         {
-            _mainCanvasGroup.Alpha = 0;
             Rise(startLocalPos, randomPos);
         }
 

@@ -19,7 +19,7 @@ internal sealed class FloatingMessagesUi : Component
     /// <param name="stack">Rewrites a message that is showing on the channel instead of taking another.</param>
     public void ShowMessage(SceneObject? parent, Vector3 position, string text, int channel, bool stack, bool randomPos)
     {
-        var message = (stack ? _shownMessages.Find(shown => shown.Channel == channel) : null) ?? Take(parent);
+        var message = (stack ? _shownMessages.Find(shown => shown.Exists && shown.Channel == channel) : null) ?? Take(parent);
         var look = _settings.ForChannel(channel);
         var start = parent == null || position.IsZero() ? position : parent.ToLocal(position);
         message.SetChannel(channel);

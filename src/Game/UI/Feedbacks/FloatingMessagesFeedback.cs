@@ -22,6 +22,7 @@ internal sealed class FloatingMessagesFeedback : FeedbackStep
     protected override void Play(FeedbackCue cue)
     {
         var position = UseFeedbackPosition ? cue.Position : _parent?.Position ?? Vector3.Zero;
-        (FloatingMessagesUi ?? cue.World.Find<FloatingMessagesUi>())?.ShowMessage(_parent, position, Text, ChannelId, Stack, RandomPosition);
+        var pool = FloatingMessagesUi ?? cue.World.Find<FloatingMessagesUi>();
+        pool?.ShowMessage(_parent, position, Text, ChannelId, Stack, RandomPosition);
     }
 }

@@ -7,6 +7,6 @@ internal sealed class ParticleUiFeedback : FeedbackStep
     public required UiRect StartPosition;
     public required UiRect DestinationPosition;
 
-    protected override void Play(FeedbackCue cue) =>
-        ResourceParticleSystemUi.Instance.StartParticles(ParticleId, StartPosition.ScreenPosition, DestinationPosition.ScreenPosition);
+    protected override void Play(FeedbackCue cue) => ResourceParticleSystemUi.Instance.StartParticles(
+        ParticleId, StartPosition.ScreenPosition, DestinationPosition.ScreenPosition);
 }

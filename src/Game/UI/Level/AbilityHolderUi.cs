@@ -15,6 +15,13 @@ internal sealed class AbilityHolderUi : Component
     /// <summary>Set from the start of a cooldown to its end.</summary>
     private Tween? _timerShowing;
 
+    /// <summary>Only a note for whoever sets it: what the label shows follows the obelisk alone.</summary>
+    public bool Shown { get; private set; }
+
+    public void ShowUi() => Shown = true;
+
+    public void HideUi() => Shown = false;
+
     public void UpdateInfo()
     {
         var unlocked = _abilityHolder.Unlocked();

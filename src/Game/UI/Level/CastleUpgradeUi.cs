@@ -7,7 +7,8 @@ internal sealed class CastleUpgradeUi : UIViewWrapper
     internal required PurchaseButton _button;
 
     private static BalanceManager.CastleLevelInfo? Row => BalanceManager.Instance.CastleLevelInfos.FirstOrDefault(row =>
-        row.CountryLevel == GameplayManager.CountryId && row.CastleLevel == PlayerData.Instance.GetCastleLevel(GameplayManager.CountryId));
+        row.CountryLevel == GameplayManager.CountryId
+        && row.CastleLevel == PlayerData.Instance.GetCastleLevel(GameplayManager.CountryId));
 
     public override void ShowView(bool force)
     {

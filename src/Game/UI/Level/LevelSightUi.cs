@@ -31,9 +31,9 @@ internal sealed class LevelSightUi : UIViewWrapper
         foreach (var (index, slot) in _optionsUi.Index())
         {
             slot.Owner.SetActive(index < sight.Options.Count);
-            if (sight.Options.ElementAtOrDefault(index) is { } option)
+            if (sight.Options.ElementAtOrDefault(index) is var (description, result, background, sprites))
             {
-                slot.Initialize(this, index, option);
+                slot.Initialize(this, description, index, background, result, sprites);
             }
         }
     }

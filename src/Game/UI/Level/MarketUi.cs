@@ -53,13 +53,10 @@ internal sealed class MarketUi : UIViewWrapper
 
     protected override void OnBackButton() => OnCloseButton();
 
-    /// <summary>A hero who has walked on may by now be in another window or a cut-scene, which are not the market's to undo.</summary>
     private void CloseAfterSale()
     {
-        if (IsShown)
-        {
-            OnCloseButton();
-            UIManager.Instance.ShowViewIfHidden<TasksUi>();
-        }
+        _convertButton.Button.Interactable = false;
+        OnCloseButton();
+        UIManager.Instance.ShowViewIfHidden<TasksUi>();
     }
 }

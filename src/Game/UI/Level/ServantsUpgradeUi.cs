@@ -27,8 +27,11 @@ internal sealed class ServantsUpgradeUi : UIViewWrapper
         }
 
         _description.Text = Text.Format(_descriptionPattern, (next ?? current).Capacity);
-        _button.Button.Owner.SetActive(next != null);
-        if (next != null)
+        if (next == null)
+        {
+            _button.Button.Owner.SetActive(false);
+        }
+        else
         {
             _cost.Text = Text.Format(Text.Coin + "{0}", current.NextCost);
             _button.SetAffordable(current.IsAffordable());
@@ -56,10 +59,14 @@ internal sealed class ServantsUpgradeUi : UIViewWrapper
 
     protected override void OnEnable()
     {
-        Listen(InGameEvents.PlayerUnitsUpgrade, UpdateInfo);
-        Listen<int>(InGameEvents.MoneyUpdated, _ => UpdateInfo());
+        Listen(InGameEvents.PlayerUnitsUpgrade, OnUpgrade);
+        Listen<int>(InGameEvents.MoneyUpdated, OnMoneyUpdated);
     }
 
     private static BalanceManager.TreasureCapacityInfo? RowAbove(int levels) =>
         BalanceManager.Instance.TreasureCapacityInfos.AtLevel(PlayerData.Instance.TreasureCapacityLevel + levels);
+
+    private void OnUpgrade() => UpdateInfo();
+
+    private void OnMoneyUpdated(int count) => UpdateInfo();
 }

@@ -6,14 +6,24 @@ internal sealed class SightOptionUi : Component
     internal required Label _optionText;
     internal required Image _optionBackground;
 
-    private Action? _choose;
+    private LevelSightUi? _levelSightUi;
+    private int _optionId;
+    private string _resultDescr = "";
+    private SpriteSet? _spriteAsset;
 
-    public void Initialize(LevelSightUi levelSightUi, int optionId, LevelSight.SightOptionDescription option)
+    /// <param name="optionButtonBackgroundSprite">The button keeps its own when null.</param>
+    public void Initialize(
+        LevelSightUi levelSightUi,
+        string optionDescription,
+        int optionId,
+        Sprite? optionButtonBackgroundSprite,
+        string resultDescription,
+        SpriteSet? spriteAsset)
     {
-        _optionText.Text = option.Description;
-        _optionBackground.Sprite = option.ButtonBackgroundSprite ?? _optionBackground.Sprite;
-        _choose = () => levelSightUi.OptionClick(optionId, option.ResultDescription, option.ResultDescriptionSpriteAsset);
+        (_levelSightUi, _optionId, _resultDescr, _spriteAsset) = (levelSightUi, optionId, resultDescription, spriteAsset);
+        _optionText.Text = optionDescription;
+        _optionBackground.Sprite = optionButtonBackgroundSprite ?? _optionBackground.Sprite;
     }
 
-    public void OnOptionClicked() => _choose?.Invoke();
+    public void OnOptionClicked() => _levelSightUi?.OptionClick(_optionId, _resultDescr, _spriteAsset);
 }

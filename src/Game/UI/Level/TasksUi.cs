@@ -26,7 +26,8 @@ internal sealed class TasksUi : UIViewWrapper
 
     internal float _yEndAnimation;
 
-    public void UpdateInfo()
+    /// <param name="force">Makes no difference: the panel always animates.</param>
+    public void UpdateInfo(bool force)
     {
         if (GameplayManager.Instance.LevelTasks is not { } tasks || tasks.GetCurrentTask() is not { } task)
         {
@@ -75,7 +76,7 @@ internal sealed class TasksUi : UIViewWrapper
     protected override void OnEnable()
     {
         Listen<bool>(InGameEvents.TaskActivated, OnTaskActivated);
-        Listen(InGameEvents.TaskUpdated, UpdateInfo);
+        Listen(InGameEvents.TaskUpdated, OnTaskUpdated);
     }
 
     private static void Fade(CanvasGroup group, float alpha)
@@ -97,8 +98,10 @@ internal sealed class TasksUi : UIViewWrapper
             this.After(_delayBeforeNextTask, BringCardIn);
         }
 
-        UpdateInfo();
+        UpdateInfo(force);
     }
+
+    private void OnTaskUpdated() => UpdateInfo(force: false);
 
     /// <summary>The card swells where the player is looking, and then settles into its corner.</summary>
     private void BringCardIn()
@@ -112,7 +115,7 @@ internal sealed class TasksUi : UIViewWrapper
         _panelRectTransform.TweenAnchoredY(_yEndAnimation, 1).WithDelay(1);
         World.Bus.Raise(InGameEvents.NewTaskShown);
         _nextTaskActivatedFeedback?.Play();
-        UpdateInfo();
+        UpdateInfo(force: false);
     }
 
     private void ShowProgress(float ratio)

@@ -5,6 +5,7 @@ internal sealed class MovementHint : UIViewWrapper
 {
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (IsShown && !PlayerInput.Instance.LastInput.IsZero())
         {
             HideView(force: false);

@@ -41,6 +41,7 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
 
     public void CompleteTutorialStage()
     {
+        HideCurrentStage();
         AnalyticsEvents.SendTutorialStage(Stage);
         MoveOnTo(Stage + 1);
         if (!IsTutorialCompleted())
@@ -49,7 +50,14 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
-    public void SkipTutorial() => MoveOnTo(GetMaxStage() + 1);
+    public void SkipTutorial()
+    {
+        HideCurrentStage();
+        MoveOnTo(GetMaxStage() + 1);
+    }
+
+    /// <summary>Does nothing: a saved stage beyond the list counts as the tutorial's end, so there is none to repair.</summary>
+    public void FixTutorialStage() { }
 
     protected override void OnFrame()
     {
@@ -59,10 +67,14 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
-    private void MoveOnTo(int stage)
+    private void HideCurrentStage()
     {
         _currentTutorialEvent?.Hide();
         StopTutorial();
+    }
+
+    private void MoveOnTo(int stage)
+    {
         PlayerData.Instance.TutorialStage = stage;
         PlayerData.Instance.Save(false);
         World.Bus.Raise(InGameEvents.TutorialStageCompleted, stage);

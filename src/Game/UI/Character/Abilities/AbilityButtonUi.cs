@@ -8,10 +8,10 @@ internal sealed class AbilityButtonUi : AbilitySlot
 
     private AbilityBase? _lastAbility;
 
-    public override void UpdateAbility(AbilityBase abilityBase, float timer)
+    public void UpdateAbility(AbilityBase abilityBase)
     {
-        base.UpdateAbility(abilityBase, timer);
         _lastAbility = abilityBase;
+        _icon.Sprite = abilityBase.AbilityIcon;
         _cooldownImage.FillAmount = abilityBase.GetCooldownRatio();
         _button.Interactable = abilityBase.CanApplyAbility();
     }

@@ -5,9 +5,10 @@ internal sealed class AbilityCooldownUi : AbilitySlot
 {
     internal required Label _cooldownTimerText;
 
-    public override void UpdateAbility(AbilityBase abilityBase, float timer)
+    /// <param name="timer">Seconds until the hero loses the ability.</param>
+    public void UpdateAbility(AbilityBase abilityBase, float timer)
     {
-        base.UpdateAbility(abilityBase, timer);
+        _icon.Sprite = abilityBase.AbilityIcon;
         _cooldownTimerText.Text = Text.Format("{0:####}s", timer);
     }
 }

@@ -1,11 +1,12 @@
 namespace Hearthmarch.Game.UI;
 
 /// <summary>A row of slots that follows the hero's abilities, in their order, by looking at them again and again.</summary>
-internal abstract class AbilityRow(float refreshInterval) : UIViewWrapper
+internal abstract class AbilityRow<TSlot>(float refreshInterval) : UIViewWrapper
+    where TSlot : AbilitySlot
 {
     private readonly Cadence _refresh = new(refreshInterval);
 
-    protected abstract IReadOnlyList<AbilitySlot> Slots { get; }
+    protected abstract IReadOnlyList<TSlot> Slots { get; }
 
     public override void ShowView(bool force)
     {
@@ -29,7 +30,7 @@ internal abstract class AbilityRow(float refreshInterval) : UIViewWrapper
                     Slots[i].Show();
                 }
 
-                Slots[i].UpdateAbility(held[i].Ability, held[i].CooldownTimer);
+                UpdateSlot(Slots[i], held[i]);
             }
             else if (Slots[i].Shown)
             {
@@ -38,8 +39,11 @@ internal abstract class AbilityRow(float refreshInterval) : UIViewWrapper
         }
     }
 
+    protected abstract void UpdateSlot(TSlot slot, CharacterAbilitiesHandler.AbilityCooldown held);
+
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (IsShown && _refresh.IsDue(World.Clock))
         {
             UpdateInfo();

@@ -12,9 +12,6 @@ internal abstract class AbilitySlot : Component
 
     public void Hide() => Fade(shown: false, seconds: 0.2f);
 
-    /// <param name="timer">Seconds until the hero loses the ability.</param>
-    public virtual void UpdateAbility(AbilityBase abilityBase, float timer) => _icon.Sprite = abilityBase.AbilityIcon;
-
     protected override void OnCreate()
     {
         _canvasGroup.Alpha = 0;

@@ -12,13 +12,20 @@ internal sealed class ResourceParticle : Component
 
     public string ID { get; private set; } = "";
 
-    public void Initialize(string id) => ID = id;
+    /// <summary>The system that the flyer belongs to. Flying does not need it.</summary>
+    public ResourceParticleSystemUi? Source { get; private set; }
+
+    public void Initialize(ResourceParticleSystemUi resourceParticleSystemUi, string id) =>
+        (Source, ID) = (resourceParticleSystemUi, id);
 
     public void FlyToDestination(Vector3 center, SceneObject destinationPoint, float delay)
     {
         Appear(center, center, destinationPoint);
-        Owner.TweenScale(1.5f, 0.05f).WithDelay(delay).OnRealTime();
-        this.After(delay, () => _startMoving = true);
+        this.After(delay, () =>
+        {
+            Owner.TweenScale(1.5f, 0.05f);
+            _startMoving = true;
+        });
     }
 
     /// <summary>Hops to a random spot nearby first.</summary>
@@ -59,7 +66,8 @@ internal sealed class ResourceParticle : Component
         }
 
         var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from.Direction(), to.Direction()), -1, 1));
-        return from.Direction().Rotated(Quaternion.CreateFromAxisAngle(axis, angle * share)) * float.Lerp(from.Length(), to.Length(), share);
+        var direction = from.Direction().Rotated(Quaternion.CreateFromAxisAngle(axis, angle * share));
+        return direction * float.Lerp(from.Length(), to.Length(), share);
     }
 
     private void Appear(Vector3 center, Vector3 dropStart, SceneObject destination)

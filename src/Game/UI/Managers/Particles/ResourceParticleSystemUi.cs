@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.UI;
 
-/// <summary>Bursts of coins and the like that spray out of one point of the screen and fly to another. Points are pixels.</summary>
+/// <summary>Bursts of coins and the like that spray out of one pixel of the screen and fly to another.</summary>
 internal sealed class ResourceParticleSystemUi : Singleton<ResourceParticleSystemUi>
 {
     private const int PoolSize = 20;
@@ -37,7 +37,9 @@ internal sealed class ResourceParticleSystemUi : Singleton<ResourceParticleSyste
         {
             var time = random.Range(FlightTimeRange);
             particleUi.Owner.TweenScale(ArrivalScale, time).WithEase(Ease.InOutBack);
-            Move(particleUi, startPoint + spray, endPosition, time).WithEase(Ease.InBack).OnComplete(() => CoinAtTheEndPosition(particleUi));
+            Move(particleUi, startPoint + spray, endPosition, time)
+                .WithEase(Ease.InBack)
+                .OnComplete(() => CoinAtTheEndPosition(particleUi));
         });
     }
 
