@@ -157,7 +157,8 @@ internal sealed partial class PlayerData
         {
             if (!_lastWriteFailed)
             {
-                World.Current.Log.Error($"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
+                World.Current.Log.Error(
+                    $"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
             }
 
             _lastWriteFailed = true;

@@ -34,7 +34,9 @@ internal static class SaveStorage
     /// <summary>Renames the file to a name that replaces nothing, and gives that name.</summary>
     public static string KeepAside(string path)
     {
-        var kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+        var kept = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, kept, overwrite: false);
@@ -42,7 +44,8 @@ internal static class SaveStorage
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new FatalException($"The save {path} can be neither loaded nor kept aside, and is left as it is. {fault.Message}", fault);
+            throw new FatalException(
+                $"The save {path} can be neither loaded nor kept aside, and is left as it is. {fault.Message}", fault);
         }
     }
 }

@@ -8,7 +8,8 @@ public class ShowcaseTests
     public void A_parade_that_is_looked_at_early_already_has_the_crowds_soldiers_and_the_capacitys_carriers()
     {
         const int Level = 4;
-        using var game = TestGame.Start(save => save.TreasureCapacityLevel = save.GetSquadLevels(SquadIds.Main).CrowdLevel = Level);
+        using var game = TestGame.Start(
+            save => save.TreasureCapacityLevel = save.GetSquadLevels(SquadIds.Main).CrowdLevel = Level);
         SquadsShowcase.Instance.EnableCamera();
 
         var balance = BalanceManager.Instance;

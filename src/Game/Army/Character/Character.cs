@@ -31,14 +31,14 @@ internal sealed class Character : Component
 
     private static PlayerData.PlayerSquadLevel Levels => PlayerData.Instance.GetSquadLevels(SquadIds.Main);
 
-    /// <summary>A battle reports its loss a frame after the last drain, and a fallen hero must not slip away in between.</summary>
+    /// <summary>A battle reports its loss a frame after the last drain; a fallen hero must not slip away meanwhile.</summary>
     private bool HasEscaped =>
         _characterMight.CurrentMight > 0 && Position.DistanceTo(_battleCameraPosition.Position) > _battleLeaveDistance;
 
     public int GetCurrentMaxMight() =>
         BalanceManager.Instance.WarriorMightInfos.AtLevelOrFirst(Levels.HealthLevel)?.Might ?? MightWithoutTable;
 
-    /// <summary>The damage that enemies are measured against. The crowd's multiplier is not in it: that is the player's edge.</summary>
+    /// <summary>What enemies are measured against. The crowd's multiplier is not in it: that is the player's edge.</summary>
     public int GetCurrentDps()
     {
         var balance = BalanceManager.Instance;
@@ -58,7 +58,8 @@ internal sealed class Character : Component
 
     public void StartBattle(Unit? target)
     {
-        _battleCameraPosition.Position = target == null ? Position + Vector3.UnitZ * BattlePointAhead : (Position + target.Position) / 2;
+        _battleCameraPosition.Position =
+            target == null ? Position + Vector3.UnitZ * BattlePointAhead : (Position + target.Position) / 2;
         _characterSquads.StartBattle((_battleCameraPosition.Position - Position).FlatDirection());
         _battleInProgress = true;
     }

@@ -50,7 +50,8 @@ internal sealed class CharacterMovementController : Component
         var radius = 0.05f;
         for (var search = 0; search < GroundSearches; search++, radius *= 2)
         {
-            var count = World.Physics.SphereCastAll(DownFrom(position, height: 0.5f), radius, distance: 1.5f, Ground, _closestPointResult);
+            var ray = DownFrom(position, height: 0.5f);
+            var count = World.Physics.SphereCastAll(ray, radius, distance: 1.5f, Ground, _closestPointResult);
             if (count > 0)
             {
                 return _closestPointResult.Take(count).Select(hit => hit.Point).MinBy(point => point.DistanceTo(position));
@@ -60,7 +61,8 @@ internal sealed class CharacterMovementController : Component
         return null;
     }
 
-    public bool CheckMaxMovementRadius(Vector3 position, Vector3 center, float radius) => center.FlatDistanceTo(position) <= radius;
+    public bool CheckMaxMovementRadius(Vector3 position, Vector3 center, float radius) =>
+        center.FlatDistanceTo(position) <= radius;
 
     public bool CheckObstacles(Vector3 position) =>
         World.Physics.OverlapSphere(position, ProbeRadius, _obstaclesMask, _obstaclesCheckResult) > 0;

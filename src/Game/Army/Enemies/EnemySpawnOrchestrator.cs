@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.Army;
 
-/// <summary>Keeps roaming squads of three strengths on a shared pool of places; a place rests after its squad is beaten.</summary>
+/// <summary>Keeps roaming squads of three strengths on shared places; a place rests after its squad is beaten.</summary>
 internal sealed class EnemySpawnOrchestrator : Component
 {
     private const float RestTime = 60;

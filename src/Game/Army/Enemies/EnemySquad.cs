@@ -65,7 +65,8 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
     public override int GetSquadsLevel() => CurrentLevel;
 
     public override int GetSquadsDamage() => _constantDamage
-        ?? Scalar.Round(GameplayManager.Instance.GetEnemyBaseDamageByLevel(CurrentLevel) * CurrentSquadData.GetDamageMultiplier());
+        ?? Scalar.Round(
+            GameplayManager.Instance.GetEnemyBaseDamageByLevel(CurrentLevel) * CurrentSquadData.GetDamageMultiplier());
 
     public override float GetUnitsDepth(int count) => _idleFormation?.GetDepth(count == 0 ? _enemies.Count : count) ?? 1;
 

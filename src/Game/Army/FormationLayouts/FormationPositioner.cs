@@ -5,7 +5,8 @@ namespace Molvane.Rankwell;
 /// <summary>Places a layout's slots in the world.</summary>
 internal static class FormationPositioner
 {
-    public static List<Vector3> GetAlignedPositions(int unitCount, IFormation formation, Vector3 targetPosition, float targetAngle) =>
+    public static List<Vector3> GetAlignedPositions(
+        int unitCount, IFormation formation, Vector3 targetPosition, float targetAngle) =>
         formation.GetPositions(unitCount).ConvertAll(slot => targetPosition + slot.TurnedBy(targetAngle));
 
     /// <summary>Places a group at a target, facing the way it travels if that is farther than the threshold.</summary>

@@ -4,7 +4,7 @@ internal static class SlotMatching
 {
     private const float LeastGain = 0.01f;
 
-    /// <summary>Reorders the units so that, each going to the slot of its own number, they do not cross through one another.</summary>
+    /// <summary>Reorders the units so that, each going to the slot of its own number, they do not cross one another.</summary>
     public static void MatchTo(this List<Unit> units, List<Vector3> slots)
     {
         for (var swapped = true; swapped;)

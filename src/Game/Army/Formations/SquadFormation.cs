@@ -119,7 +119,8 @@ internal sealed class SquadFormation : Component
         return CreateRectangularFormation() with { ColumnCount = Math.Clamp((count + rows - 1) / rows, 1, _widthMaxInRow) };
     }
 
-    private SnakeLinesFormation CreateSnakeFormation() => new(_lastSnakeSettings.SnakeUnitsInRow, _lastSnakeSettings.SpacingInRow);
+    private SnakeLinesFormation CreateSnakeFormation() =>
+        new(_lastSnakeSettings.SnakeUnitsInRow, _lastSnakeSettings.SpacingInRow);
 
     /// <summary>The last row in the list that the count qualifies for, or else the first.</summary>
     private SnakeFormationSettings ChooseSnakeSettings(int count)

@@ -25,7 +25,9 @@ internal sealed class Projectile : Component
         }
 
         _shooted = true;
-        var end = _raycastDestinationPoint && World.Physics.Linecast(Position, destination, hitMask, out var hit) ? hit.Point : destination;
+        var end = _raycastDestinationPoint && World.Physics.Linecast(Position, destination, hitMask, out var hit)
+            ? hit.Point
+            : destination;
         var far = Scalar.Clamp01(Position.DistanceTo(destination) / _magnitudeToMaxParameters);
         var height = float.Lerp(_jumpHeight.X, _jumpHeight.Y, far);
         var duration = float.Lerp(_minMaxMovementDuration.X, _minMaxMovementDuration.Y, far);

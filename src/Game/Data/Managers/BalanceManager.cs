@@ -33,14 +33,16 @@ internal sealed partial class BalanceManager : Singleton<BalanceManager>
             return;
         }
 
-        PlayerLevelInfos = [.. GetLines(_playerLevelInfoName).Select(row => new PlayerLevelInfo(row.Int(0), row.Int(1), row.Int(2)))];
+        PlayerLevelInfos =
+            [.. GetLines(_playerLevelInfoName).Select(row => new PlayerLevelInfo(row.Int(0), row.Int(1), row.Int(2)))];
         LoadWarriorUpgrades(GetLines(_warriorInfoName));
         TreasureCapacityInfos =
         [
             .. GetLines(_treasureUpgradesInfoName)
                 .Select(row => new TreasureCapacityInfo(row.Int(0), row.Int(1), row.Int(2), row.Int(3), row.Int(4))),
         ];
-        CastleLevelInfos = [.. GetLines(_castleLevelInfoName).Select(row => new CastleLevelInfo(row.Int(0), row.Int(1), row.Int(2)))];
+        CastleLevelInfos =
+            [.. GetLines(_castleLevelInfoName).Select(row => new CastleLevelInfo(row.Int(0), row.Int(1), row.Int(2)))];
         _initialized = true;
     }
 
@@ -48,10 +50,12 @@ internal sealed partial class BalanceManager : Singleton<BalanceManager>
     public PlayerLevelInfo GetPlayersLevelInfo(int level) => PlayerLevelInfos.AtLevel(level) ?? PlayerLevelInfos[^1];
 
     /// <summary>The level's row, or the last row.</summary>
-    public TreasureCapacityInfo GetTreasureCapacityInfo(int level) => TreasureCapacityInfos.AtLevel(level) ?? TreasureCapacityInfos[^1];
+    public TreasureCapacityInfo GetTreasureCapacityInfo(int level) =>
+        TreasureCapacityInfos.AtLevel(level) ?? TreasureCapacityInfos[^1];
 
     /// <summary>The skin of an armour level; "1" where the table names none.</summary>
-    public string GetSkinId(int armorLevel) => WarriorArmorUpgradeInfos.AtLevel(armorLevel)?.SkinId is { Length: > 0 } id ? id : "1";
+    public string GetSkinId(int armorLevel) =>
+        WarriorArmorUpgradeInfos.AtLevel(armorLevel)?.SkinId is { Length: > 0 } id ? id : "1";
 
     /// <summary>A damage per second with the crowd's multiplier on top.</summary>
     public int WithCrowd(int damage, int crowdLevel) =>
@@ -95,13 +99,15 @@ internal sealed partial class BalanceManager : Singleton<BalanceManager>
                     might.Add(new(row.Int(1), row.Int(2), row.Int(3), row.Int(4)));
                     break;
                 case "crowdcount":
-                    Merge(crowd, row, level => new(level), info => info with { CrowdCount = row.Int(2), NextCost = row.Int(3), Exp = row.Int(4) });
+                    Merge(crowd, row, level => new(level),
+                        info => info with { CrowdCount = row.Int(2), NextCost = row.Int(3), Exp = row.Int(4) });
                     break;
                 case "crowdmultiplier":
                     Merge(crowd, row, level => new(level), info => info with { CrowdMultiplier = row.Float(2) });
                     break;
                 case "armorskinid":
-                    Merge(armor, row, level => new(level), info => info with { SkinId = row.Cell(2), NextCost = row.Int(3), Exp = row.Int(4) });
+                    Merge(armor, row, level => new(level),
+                        info => info with { SkinId = row.Cell(2), NextCost = row.Int(3), Exp = row.Int(4) });
                     break;
                 case "armormultiplier":
                     Merge(armor, row, level => new(level), info => info with { ArmorMultiplier = row.Float(2) });
@@ -109,6 +115,7 @@ internal sealed partial class BalanceManager : Singleton<BalanceManager>
             }
         }
 
-        (WarriorDamageInfos, WarriorMightInfos, WarriorCrowdUpgradeInfos, WarriorArmorUpgradeInfos) = (damage, might, crowd, armor);
+        (WarriorDamageInfos, WarriorMightInfos, WarriorCrowdUpgradeInfos, WarriorArmorUpgradeInfos) =
+            (damage, might, crowd, armor);
     }
 }

@@ -35,9 +35,10 @@ internal sealed class TableRow(string path, int lineNumber, string line)
         ? _cells[index].Replace("[comma]", ",").Replace("[newline]", "\n").Replace("[quotes]", "\"")
         : throw Fault(index, "the cell is missing");
 
-    public int Int(int index) => int.TryParse(Cell(index), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
-        ? value
-        : throw Fault(index, $"'{_cells[index]}' is not a whole number");
+    public int Int(int index) =>
+        int.TryParse(Cell(index), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault(index, $"'{_cells[index]}' is not a whole number");
 
     public float Float(int index) =>
         float.TryParse(Cell(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)

@@ -21,11 +21,11 @@ internal sealed partial class GameplayManager
 
     /// <summary>At a ratio of 1, the hero needs the nominal battle time to drain this might.</summary>
     public int GetEnemyMightByLevel(int squadLevel) =>
-        Scalar.Round(_enemySquadBalance.GetMightRatio(squadLevel - GetCurrentPlayersLevel()) * (_battleTime * Hero.GetCurrentDps()));
+        Scalar.Round(_enemySquadBalance.GetMightRatio(LevelGap(squadLevel)) * (_battleTime * Hero.GetCurrentDps()));
 
     /// <summary>At a ratio of 1, this damage drains the hero's full might in the nominal battle time.</summary>
     public int GetEnemyBaseDamageByLevel(int squadLevel) =>
-        Scalar.Round(_enemySquadBalance.GetDamageRatio(squadLevel - GetCurrentPlayersLevel()) * Hero.GetCurrentMaxMight() / _battleTime);
+        Scalar.Round(_enemySquadBalance.GetDamageRatio(LevelGap(squadLevel)) * Hero.GetCurrentMaxMight() / _battleTime);
 
     public int GetEnemyRewardByLevel(int squadLevel) => _enemySquadBalance.GetRewardForEntitySquad(squadLevel);
 
@@ -50,7 +50,8 @@ internal sealed partial class GameplayManager
         for (; next != 0 && total >= next && levelUps < MostLevelUpsPerGrant; levelUps++)
         {
             player.PlayersLevel++;
-            AnalyticsEvents.PlayerLevelUp(player.PlayersLevel, squad.HealthLevel, squad.DamageLevel, squad.CrowdLevel, squad.ArmorLevel);
+            AnalyticsEvents.PlayerLevelUp(
+                player.PlayersLevel, squad.HealthLevel, squad.DamageLevel, squad.CrowdLevel, squad.ArmorLevel);
             total -= next;
             next = ExperienceForNextLevel();
         }
@@ -65,7 +66,7 @@ internal sealed partial class GameplayManager
         World.Bus.Raise(InGameEvents.PlayerExperienceChanged);
     }
 
-    /// <summary>Throws chests to a spot near the centre that the hero can reach. An empty chest could never be picked up.</summary>
+    /// <summary>Throws chests to a reachable spot near the centre. An empty chest could never be picked up.</summary>
     public void DropTreasures(Vector3 centerPosition, int amount)
     {
         if (amount > 0)
@@ -107,7 +108,10 @@ internal sealed partial class GameplayManager
         }
     }
 
-    private int ExperienceForNextLevel() => BalanceManager.Instance.GetPlayersLevelInfo(GetCurrentPlayersLevel()).ExpToEarnNextLevel;
+    private int LevelGap(int squadLevel) => squadLevel - GetCurrentPlayersLevel();
+
+    private int ExperienceForNextLevel() =>
+        BalanceManager.Instance.GetPlayersLevelInfo(GetCurrentPlayersLevel()).ExpToEarnNextLevel;
 
     private Vector3 FindLandingPlace(Vector3 center)
     {

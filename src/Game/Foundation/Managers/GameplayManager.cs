@@ -167,7 +167,9 @@ internal sealed partial class GameplayManager : Singleton<GameplayManager>
     private void OnLeaveBattle() => EndBattle(CameraManager.Instance.SetMovementCamera, aftermath: null);
 
     private void OnBattleWon(int level, string unitId) =>
-        EndBattle(CameraManager.Instance.SetMovementCamera, battle => _battleWinFeedback?.Play(battle.EnemiesCenter + Vector3.UnitY));
+        EndBattle(
+            CameraManager.Instance.SetMovementCamera,
+            battle => _battleWinFeedback?.Play(battle.EnemiesCenter + Vector3.UnitY));
 
     private void OnBattleFailed() => EndBattle(CameraManager.Instance.SetDeathCamera, _ =>
     {

@@ -10,7 +10,8 @@ internal sealed class ThunderAbility : AbilityBase
 
     protected override float SightRatio => Handler.CharacterSightVisitHandler.GetThunderTimeRatio();
 
-    public int GetDamage() => Scalar.Round(_damagePercent / 100 * (GameplayManager.Instance.CurrentCharacter?.GetCurrentDps() ?? 0));
+    public int GetDamage() =>
+        Scalar.Round(_damagePercent / 100 * (GameplayManager.Instance.CurrentCharacter?.GetCurrentDps() ?? 0));
 
     public Unit? GetTarget() => GameplayManager.Instance.GetEnemyUnitsInBattle().GetRandomElement();
 

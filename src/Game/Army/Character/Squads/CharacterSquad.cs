@@ -1,6 +1,6 @@
 namespace Hearthmarch.Game.Army;
 
-/// <summary>The hero's army: it leads the squads along the hero's trail and keeps as many soldiers as the might supports.</summary>
+/// <summary>The hero's army: it leads the squads along the trail and keeps as many soldiers as the might supports.</summary>
 internal sealed class CharacterSquad : Component, ILevelHolder
 {
     private const int DamageWithoutRow = 4;
@@ -93,7 +93,8 @@ internal sealed class CharacterSquad : Component, ILevelHolder
     {
         var levels = PlayerData.Instance.GetSquadLevels(squadId);
         var balance = BalanceManager.Instance;
-        return balance.WithCrowd(balance.WarriorDamageInfos.AtLevel(levels.DamageLevel)?.Damage ?? DamageWithoutRow, levels.CrowdLevel);
+        var damage = balance.WarriorDamageInfos.AtLevel(levels.DamageLevel)?.Damage ?? DamageWithoutRow;
+        return balance.WithCrowd(damage, levels.CrowdLevel);
     }
 
     public void ShowUnitsDamage(int damage, Vector3 position, bool fromAbility) => _onPlayersUnitAttackFeedback?.PlayMessage(

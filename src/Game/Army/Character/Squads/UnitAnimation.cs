@@ -4,7 +4,8 @@ namespace Hearthmarch.Game.Army;
 internal static class UnitAnimation
 {
     /// <summary>Keeps a crowd from breathing in step.</summary>
-    public static void DesynchronizeIdle(this Animator animator) => animator.SetFloat("Random", World.Current.CosmeticRandom.Range(0f, 1f));
+    public static void DesynchronizeIdle(this Animator animator) =>
+        animator.SetFloat("Random", World.Current.CosmeticRandom.Range(0f, 1f));
 
     public static void Dress(this UnitSkins skins, string skinId, Animator? animator, bool restart)
     {

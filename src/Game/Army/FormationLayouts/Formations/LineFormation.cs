@@ -3,5 +3,6 @@ namespace Molvane.Rankwell.Formations;
 /// <summary>One centred row.</summary>
 internal readonly struct LineFormation(float spacing) : IFormation
 {
-    public List<Vector3> GetPositions(int unitCount) => Rows.Fill(unitCount, spacing, centerLast: true, firstWidth: unitCount, growth: 0);
+    public List<Vector3> GetPositions(int unitCount) =>
+        Rows.Fill(unitCount, spacing, centerLast: true, firstWidth: unitCount, growth: 0);
 }

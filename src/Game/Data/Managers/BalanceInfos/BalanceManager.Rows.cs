@@ -10,7 +10,8 @@ internal sealed partial class BalanceManager
 
     internal sealed record MightInfo(int Level, int Might, int NextCost, int Exp) : IUpgradeRow;
 
-    internal sealed record CrowdUpgradeInfo(int Level, int CrowdCount = 0, float CrowdMultiplier = 0, int NextCost = 0, int Exp = 0)
+    internal sealed record CrowdUpgradeInfo(
+        int Level, int CrowdCount = 0, float CrowdMultiplier = 0, int NextCost = 0, int Exp = 0)
         : IUpgradeRow;
 
     internal sealed record TreasureCapacityInfo(int Level, int Capacity, int UnitsCount, int NextCost, int Exp) : IUpgradeRow;
