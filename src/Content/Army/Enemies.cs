@@ -35,8 +35,12 @@ internal static class Enemies
         var figure = Figures.GoblinArcher();
         return Soldier(Ids.Archer, figure, speed: 4.5f, new ProjectileUnitAttack
         {
-            _animator = figure.Animator, _attackRange = BowReach, _timeBetweenAttacks = 1.1f, _shotFeedback = Feedbacks.ArrowShot(),
-            _projectilePrefab = new(Arrow), _projectileInstantiatePoint = figure.Muzzle,
+            _animator = figure.Animator,
+            _attackRange = BowReach,
+            _timeBetweenAttacks = 1.1f,
+            _shotFeedback = Feedbacks.ArrowShot(),
+            _projectilePrefab = new(Arrow),
+            _projectileInstantiatePoint = figure.Muzzle,
             _projectileHitMask = LayerMask.Of(Layers.Soldier),
 
             // The might decides who falls; an arrow only makes its target flinch.
@@ -71,13 +75,19 @@ internal static class Enemies
         var shockwave = Particles.Shockwave();
         var demon = Boss(figure, radius: 1.8f, new DemonBoss
         {
-            _unitId = Ids.Demon, _animator = figure.Animator, _battleStartFeedback = Feedbacks.Roar(),
+            _unitId = Ids.Demon,
+            _animator = figure.Animator,
+            _battleStartFeedback = Feedbacks.Roar(),
         });
         demon.Add(new SceneObject("Shockwave") { shockwave });
         demon.Add(new DemonBossAttack
         {
-            _animator = figure.Animator, _attackRange = BossReach, _attackAnimationTime = 1.4f, _timeBetweenAttacks = 2.1f,
-            _shockWavePS = shockwave, _shockWavePoint = figure.Muzzle,
+            _animator = figure.Animator,
+            _attackRange = BossReach,
+            _attackAnimationTime = 1.4f,
+            _timeBetweenAttacks = 2.1f,
+            _shockWavePS = shockwave,
+            _shockWavePoint = figure.Muzzle,
         });
         return demon;
     }
@@ -87,11 +97,15 @@ internal static class Enemies
         var figure = Figures.Dragon();
         var dragon = Boss(figure, radius: 2.1f, new DragonBoss
         {
-            _unitId = Ids.Dragon, _animator = figure.Animator, _battleStartFeedback = Feedbacks.Roar(),
+            _unitId = Ids.Dragon,
+            _animator = figure.Animator,
+            _battleStartFeedback = Feedbacks.Roar(),
         });
         dragon.Add(new DragonBossAttack
         {
-            _animator = figure.Animator, _attackRange = BossReach, _timeBetweenAttacks = 2.8f,
+            _animator = figure.Animator,
+            _attackRange = BossReach,
+            _timeBetweenAttacks = 2.8f,
             _fireAttackPS = figure.Muzzle.Add(Particles.DragonFire()),
         });
         return dragon;

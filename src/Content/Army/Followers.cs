@@ -22,8 +22,11 @@ internal static class Followers
         soldier.Add(new CapsuleCollider { Center = Vector3.UnitY * figure.Height / 2, Height = figure.Height, Radius = Bodies.Radius });
         soldier.Add(new SquadUnit
         {
-            _unitId = Ids.Soldier, _animator = figure.Animator,
-            _speedRange = Pace, _distanceToMaxSpeed = CatchUpDistance, _speedDuringAttack = 6.5f,
+            _unitId = Ids.Soldier,
+            _animator = figure.Animator,
+            _speedRange = Pace,
+            _distanceToMaxSpeed = CatchUpDistance,
+            _speedDuringAttack = 6.5f,
         });
         return soldier;
     }

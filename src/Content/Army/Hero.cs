@@ -23,7 +23,9 @@ internal static class Hero
         var soldiers = new Squad { _unitTypeId = Ids.Soldier, _speed = SquadSpeed };
         var carriers = new ChestSquad
         {
-            _unitTypeId = Ids.Carrier, _speed = SquadSpeed, _unitCreationFeedback = Feedbacks.CarrierJoins(),
+            _unitTypeId = Ids.Carrier,
+            _speed = SquadSpeed,
+            _unitCreationFeedback = Feedbacks.CarrierJoins(),
         };
         return new SceneObject("Army")
         {
@@ -74,7 +76,8 @@ internal static class Hero
         hero.Add(new CharacterOrientationController { _rootTransform = hero, _rotationSpeed = 720 });
         hero.Add(new CharacterInventory
         {
-            _onAddChestsFeedback = [FloatingMessages.Chests(hero)], _onAddMoneyFeedback = [FloatingMessages.Coins(hero)],
+            _onAddChestsFeedback = [FloatingMessages.Chests(hero)],
+            _onAddMoneyFeedback = [FloatingMessages.Coins(hero)],
         });
         return hero;
     }

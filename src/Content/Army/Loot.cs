@@ -24,12 +24,15 @@ internal static class Loot
     /// <summary>A chest that lies there from the start.</summary>
     public static SceneObject Chest(int count, Vector3 at = default) => Pickup("Chest", Props.Chest, at, new Chest
     {
-        _chestsAmount = count, _interactionMask = Collector, _onDestroyFeedback = Feedbacks.ChestPickUp(),
+        _chestsAmount = count,
+        _interactionMask = Collector,
+        _onDestroyFeedback = Feedbacks.ChestPickUp(),
     });
 
     public static Template<GoldBag> GoldBag() => new(() => Pickup("Gold bag", Props.GoldBag, default, new GoldBag
     {
-        _interactionMask = Collector, _onDestroyFeedback = Feedbacks.GoldBagPickUp(),
+        _interactionMask = Collector,
+        _onDestroyFeedback = Feedbacks.GoldBagPickUp(),
     }));
 
     private static SceneObject Pickup(string name, Mesh mesh, Vector3 at, Pickup pickup) => new(name, at)

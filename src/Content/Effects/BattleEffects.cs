@@ -13,7 +13,10 @@ internal static class BattleEffects
     public static readonly ParticleEffect Footstep = new(
         Puffs(3, size: (0.2f, 0.34f)) with
         {
-            Offset = new(0, 0.1f, -0.2f), Radius = 0.15f, Speed = (0.8f, 1.8f), Life = (0.35f, 0.55f),
+            Offset = new(0, 0.1f, -0.2f),
+            Radius = 0.15f,
+            Speed = (0.8f, 1.8f),
+            Life = (0.35f, 0.55f),
         });
 
     public static readonly ParticleEffect Clash = new(
@@ -33,7 +36,11 @@ internal static class BattleEffects
     public static readonly ParticleEffect Death = new(
         Puffs(7, size: (0.38f, 0.6f)) with
         {
-            Radius = 0.2f, Height = (0.3f, 1.2f), Speed = (2, 4), Elevation = (0, 60), Colors = [Hues.Cloud, Hues.CloudShade],
+            Radius = 0.2f,
+            Height = (0.3f, 1.2f),
+            Speed = (2, 4),
+            Elevation = (0, 60),
+            Colors = [Hues.Cloud, Hues.CloudShade],
         },
         Chips(4, speed: (5, 7)) with { Offset = ChestHigh, Tints = [Palette.Steel, Palette.DarkWood] },
         Sparks(6, speed: (10, 13)) with { Offset = ChestHigh, Colors = [Color.White] });
@@ -45,7 +52,12 @@ internal static class BattleEffects
         Flames((0.9f, 1.5f)) with { Count = 12, Height = (0.5f, 3), Speed = (6, 12), Elevation = (0, 80), Drag = 4 },
         Puffs(14, size: (0.8f, 1.4f)) with
         {
-            Delay = 0.18f, Life = (0.9f, 1.5f), Radius = (0.5f, 1.5f), Height = (0.5f, 3), Speed = (5, 10), Elevation = (0, 70),
+            Delay = 0.18f,
+            Life = (0.9f, 1.5f),
+            Radius = (0.5f, 1.5f),
+            Height = (0.5f, 3),
+            Speed = (5, 10),
+            Elevation = (0, 70),
             Colors = [Hues.Soot, Hues.CloudShade, Hues.Cloud],
         },
         Sparks(18, speed: (18, 32)) with { Offset = ChestHigh * 2, Size = (0.6f, 1), Life = (0.5f, 0.8f), Drag = 4 },
@@ -60,7 +72,10 @@ internal static class BattleEffects
         Ripple(4, [Palette.Theirs, Hues.Soot]) with { Life = 0.8f },
         Puffs(10, size: (0.5f, 0.85f)) with
         {
-            Life = (0.8f, 1.2f), Height = (0.3f, 1.8f), Speed = (3, 6), Elevation = (0, 60),
+            Life = (0.8f, 1.2f),
+            Height = (0.3f, 1.8f),
+            Speed = (3, 6),
+            Elevation = (0, 60),
             Colors = [Hues.CloudShade, Hues.Soot],
         },
         Chips(6, speed: (6, 9)) with { Offset = ChestHigh, Tints = [Palette.Gold, Palette.Ours] });
@@ -78,7 +93,13 @@ internal static class BattleEffects
         Spikes(11, radius: 3, delay: 0.09f),
         Sparks(20, speed: (17, 26)) with
         {
-            Radius = 1, Height = 0.5f, Elevation = (3, 25), Drag = 4, Gravity = 0, Size = (0.6f, 1.1f), Life = (0.4f, 0.6f),
+            Radius = 1,
+            Height = 0.5f,
+            Elevation = (3, 25),
+            Drag = 4,
+            Gravity = 0,
+            Size = (0.6f, 1.1f),
+            Life = (0.4f, 0.6f),
             Colors = Hues.Flame,
         },
         Chips(12, speed: (8, 13)) with { Radius = 1, Size = (0.2f, 0.4f), Life = (0.8f, 1.1f), Tints = [Hues.Rock, Hues.Soot] });
@@ -87,12 +108,26 @@ internal static class BattleEffects
     public static readonly ParticleEffect FireBreath = new(
         Flames((0.5f, 1.05f)) with
         {
-            Rate = 90, Aim = Forwards, Speed = (15, 21), Elevation = (72, 87), Drag = 1.6f, Life = (0.45f, 0.8f), Growth = Swell,
-            Gravity = -4, Colors = [.. Hues.Flame, Hues.Soot], Tints = [Color.White, Hues.Glare.Towards(Hues.Amber, 0.3f)],
+            Rate = 90,
+            Aim = Forwards,
+            Speed = (15, 21),
+            Elevation = (72, 87),
+            Drag = 1.6f,
+            Life = (0.45f, 0.8f),
+            Growth = Swell,
+            Gravity = -4,
+            Colors = [.. Hues.Flame, Hues.Soot],
+            Tints = [Color.White, Hues.Glare.Towards(Hues.Amber, 0.3f)],
         },
         Sparks(0, speed: (17, 26)) with
         {
-            Rate = 45, Aim = Forwards, Elevation = (66, 88), Drag = 2, Gravity = 0, Life = (0.35f, 0.7f), Lift = 1.2f,
+            Rate = 45,
+            Aim = Forwards,
+            Elevation = (66, 88),
+            Drag = 2,
+            Gravity = 0,
+            Life = (0.35f, 0.7f),
+            Lift = 1.2f,
             Size = (0.35f, 0.8f),
         },
         Halo(1.3f, Palette.Gold) with { Rate = 9, Life = 0.2f });
@@ -115,7 +150,11 @@ internal static class BattleEffects
     private static Emitter Spikes(int count, float radius, float delay) =>
         new(ParticleShapes.Spike, Material.Lit, ParticleFacing.Upright)
         {
-            Count = count, Radius = (radius - 0.3f, radius + 0.3f), Delay = delay, Life = 0.75f, Size = (1, 1.7f),
+            Count = count,
+            Radius = (radius - 0.3f, radius + 0.3f),
+            Delay = delay,
+            Life = 0.75f,
+            Size = (1, 1.7f),
             Growth = Curve.Through((0, 0), (0.1f, 1), (0.6f, 0.9f), (1, 0)),
             Colors = [Hues.Amber, Hues.Ember, Hues.Rock, Hues.Soot],
         };
@@ -125,7 +164,13 @@ internal static class BattleEffects
     {
         var stroke = new Emitter(ParticleShapes.Bolt(seed, width: 0.026f), Material.Translucent, ParticleFacing.Camera)
         {
-            Size = 16, Lift = 0.6f, Angle = 0, Delay = delay, Life = life, Opacity = Linger, Colors = [Palette.Thunder],
+            Size = 16,
+            Lift = 0.6f,
+            Angle = 0,
+            Delay = delay,
+            Life = life,
+            Opacity = Linger,
+            Colors = [Palette.Thunder],
         };
         return [stroke, stroke with { Mesh = ParticleShapes.Bolt(seed, width: 0.013f), Lift = 0.7f, Colors = [Color.White] }];
     }

@@ -15,7 +15,10 @@ internal static class RealmEffects
     public static readonly ParticleEffect Arrival = new(
         Puffs(5, size: (0.3f, 0.45f)) with
         {
-            Radius = 0.2f, Height = (0.2f, 0.8f), Speed = (2, 4), Colors = [Hues.Cloud, Hues.Dust],
+            Radius = 0.2f,
+            Height = (0.2f, 0.8f),
+            Speed = (2, 4),
+            Colors = [Hues.Cloud, Hues.Dust],
         },
         Twinkles(3, Hues.Hot) with { Height = 1.2f, Speed = (3, 5) });
 
@@ -28,17 +31,27 @@ internal static class RealmEffects
         Ripple(BuildingRadius * 2, Hues.Hot) with { Life = 0.7f },
         Puffs(18, size: (0.6f, 1.05f)) with
         {
-            Radius = BuildingRadius * 0.85f, Height = (0.1f, 0.7f), Speed = (3, 7), Life = (0.7f, 1.1f),
+            Radius = BuildingRadius * 0.85f,
+            Height = (0.1f, 0.7f),
+            Speed = (3, 7),
+            Life = (0.7f, 1.1f),
             Colors = [Hues.Cloud, Hues.Dust],
         },
         Chips(12, speed: (8, 12)) with
         {
-            Radius = BuildingRadius * 0.7f, Size = (0.18f, 0.3f), Life = (0.8f, 1.1f), Tints = [Palette.Wood, Palette.Stone],
+            Radius = BuildingRadius * 0.7f,
+            Size = (0.18f, 0.3f),
+            Life = (0.8f, 1.1f),
+            Tints = [Palette.Wood, Palette.Stone],
         },
         Confetti(40) with { Delay = 0.3f, Height = BuildingRadius, Radius = 1 },
         Twinkles(12, Hues.Hot) with
         {
-            Delay = 0.3f, Radius = BuildingRadius * 0.7f, Height = (1, 4), Speed = (3, 7), Size = (0.4f, 0.7f),
+            Delay = 0.3f,
+            Radius = BuildingRadius * 0.7f,
+            Height = (1, 4),
+            Speed = (3, 7),
+            Size = (0.4f, 0.7f),
         });
 
     public static readonly ParticleEffect HealMotes = new(
@@ -60,8 +73,13 @@ internal static class RealmEffects
         Ripple(4, Hues.Watery) with { Rate = 4, Duration = 0.7f, Life = 0.8f },
         Sparks(16, speed: (7, 10)) with
         {
-            Height = 0.8f, Elevation = (60, 80), Drag = 0, Gravity = 18, Life = (0.8f, 1),
-            Stretch = new(0.45f, 1, 1), Colors = Hues.Watery,
+            Height = 0.8f,
+            Elevation = (60, 80),
+            Drag = 0,
+            Gravity = 18,
+            Life = (0.8f, 1),
+            Stretch = new(0.45f, 1, 1),
+            Colors = Hues.Watery,
         });
 
     public static readonly ParticleEffect SpringFinish = Blessing(Hues.Watery, radius: 3.5f);
@@ -74,7 +92,12 @@ internal static class RealmEffects
         Beam(radius * 0.4f, radius * 1.6f, colors) with { Life = 0.9f },
         Twinkles(0, colors) with
         {
-            Rate = 36, Duration = 0.55f, Radius = (radius * 0.3f, radius * 0.5f), Height = (0.2f, 1), Swirl = 160, Gravity = -9,
+            Rate = 36,
+            Duration = 0.55f,
+            Radius = (radius * 0.3f, radius * 0.5f),
+            Height = (0.2f, 1),
+            Swirl = 160,
+            Gravity = -9,
             Size = (0.35f, 0.65f),
         });
 }

@@ -152,6 +152,21 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_dragon_that_falls_in_mid_breath_breathes_no_more()
+    {
+        using var arena = new Arena(soldiers: 8);
+        var squad = arena.AddSquad(Ahead, Ids.Dragon, count: 1, might: 1000, damage: 1);
+        var breath = squad.GetUnits()[0].Owner.Get<DragonBossAttack>();
+        arena.Engage(squad);
+        arena.RunUntil(() => breath._fireAttackPS.IsPlaying, seconds: 8);
+
+        squad.Might.SetValue(0);
+        arena.Run(2);
+
+        Assert.False(breath.IsAttacking || breath._fireAttackPS.IsPlaying);
+    }
+
+    [Fact]
     public void Stray_reports_and_a_squad_that_vanishes_as_the_fight_starts_harm_nothing()
     {
         using var arena = new Arena();

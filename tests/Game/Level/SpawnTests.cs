@@ -71,9 +71,9 @@ public class SpawnTests
         (int Strong, int Weak) Strengths() =>
             (game.World.All<EnemySquad>().Count(IsStrong), game.World.All<EnemySquad>().Count(IsWeak));
 
-        static bool IsStrong(EnemySquad squad) => (squad.CurrentLevel, ChestsOf(squad)) is (>= 9 and <= 11, >= 100 and < 150);
+        static bool IsStrong(EnemySquad squad) => (squad.CurrentLevel, ChestsOf(squad)) is ( >= 9 and <= 11, >= 100 and < 150);
 
-        static bool IsWeak(EnemySquad squad) => (squad.CurrentLevel, ChestsOf(squad)) is (>= 2 and <= 5, >= 20 and < 30);
+        static bool IsWeak(EnemySquad squad) => (squad.CurrentLevel, ChestsOf(squad)) is ( >= 2 and <= 5, >= 20 and < 30);
 
         static int ChestsOf(EnemySquad squad) => squad.Owner.Get<Reward>().CurrentReward;
     }
@@ -82,7 +82,10 @@ public class SpawnTests
     {
         var point = new EnemySpawnPoint
         {
-            _levelType = type, _squadLevel = levels, _squadDatas = [Enemies.Squad(Ids.Bandit, 2)], _resurrectionTime = new(Rest),
+            _levelType = type,
+            _squadLevel = levels,
+            _squadDatas = [Enemies.Squad(Ids.Bandit, 2)],
+            _resurrectionTime = new(Rest),
         };
         game.Put(point, Sites.Camps[0].At).Activate();
         game.Run(0.1f);
