@@ -6,7 +6,7 @@ namespace Hearthmarch.Desktop.Gl;
 /// <summary>What a machine with no graphics card needs to draw quickly. On any other, this does nothing.</summary>
 internal sealed unsafe class SoftwareDriver
 {
-    private const int TrianglesAtOnce = 1400;
+    private const int TrianglesAtOnce = 3500;
 
     private readonly GL _gl;
     private readonly bool _isInUse;
