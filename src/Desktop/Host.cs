@@ -21,7 +21,10 @@ internal sealed class Host : IDisposable
     public void Run(World world, CancellationToken stop = default)
     {
         Window.WaitForRefresh = true;
-        Frame(world, 0);
+        world.Display.PixelReader = _renderer;
+        Step(world, 0);
+        _renderer.DrawUiAlone(world, Window.Surface);
+        Window.Present();
 
         // Looking for devices can be slow, so it waits until there is a picture.
         using var speakers = new Speakers(world.Audio, world.Log);
@@ -42,26 +45,24 @@ internal sealed class Host : IDisposable
             events.Deliver();
             if (!events.IsMinimised)
             {
-                Frame(world, length);
+                Step(world, length);
+                _renderer.Draw(world, Window.Surface);
+                Window.Present();
             }
         }
 
         world.Quit();
     }
 
-    /// <summary>Steps a world by so many seconds and shows it, with no waiting and no input.</summary>
-    public void Frame(World world, float length)
-    {
-        world.Display.Size = Window.Size.Vector;
-        world.Display.PixelReader = _renderer;
-        world.Step(length);
-        _renderer.Draw(world, Window.Surface);
-        Window.Present();
-    }
-
     public void Dispose()
     {
         _renderer.Dispose();
         Window.Dispose();
+    }
+
+    private void Step(World world, float length)
+    {
+        world.Display.Size = Window.Size.Vector;
+        world.Step(length);
     }
 }

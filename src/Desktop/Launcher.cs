@@ -14,8 +14,11 @@ internal static class Launcher
 
     public static int Play(string? dataFolder, PixelSize size, bool debug)
     {
+        // Spare cores get ahead with what the first frames will need.
         _ = Task.Run(SpriteBaker.WarmUp);
+        _ = Task.Run(Typeface.WarmUp);
         _ = Task.Run(HearthmarchGame.Preload);
+
         using var log = new LogFile();
         try
         {

@@ -5,33 +5,14 @@ using Silk.NET.OpenGL;
 namespace Hearthmarch.Desktop.Rendering;
 
 /// <summary>Billows that repeat without a seam, for fog and water: red is their height, green the light on their slopes.</summary>
-internal sealed class CloudTexture(GL gl) : IDisposable
+internal static class CloudTexture
 {
     private const int Side = 256;
     private const int Puffs = 13;
 
     private static readonly Vector2 TowardsLight = new(-0.45f, 0.75f);
 
-    private readonly GpuTexture _texture = new(gl, TextureWrapMode.Repeat);
-    private Task<uint[]>? _painting = Task.Run(Paint);
-
-    public uint Handle
-    {
-        get
-        {
-            if (_painting != null)
-            {
-                _texture.Fill(new(Side, Side), _painting.Result);
-                _painting = null;
-            }
-
-            return _texture.Handle;
-        }
-    }
-
-    public void Dispose() => _texture.Dispose();
-
-    private static uint[] Paint()
+    public static GpuTexture Make(GL gl)
     {
         // Where puffs overlap, the higher one outweighs the lower by far, so they melt together only at their seams.
         var sums = new Vector3[Side * Side];
@@ -41,7 +22,9 @@ internal sealed class CloudTexture(GL gl) : IDisposable
             AddPuff(sums, centre, size: float.Lerp(0.65f, 1, Noise.Hash(i, 3)));
         }
 
-        return Array.ConvertAll(sums, sum => new Color(sum.X / sum.Z, sum.Y / sum.Z, 0).Packed);
+        var texture = new GpuTexture(gl, TextureWrapMode.Repeat);
+        texture.Fill(new(Side, Side), Array.ConvertAll(sums, sum => new Color(sum.X / sum.Z, sum.Y / sum.Z, 0).Packed));
+        return texture;
     }
 
     /// <summary>Adds a dome's height and light to each pixel near it, both weighted, and the weight.</summary>

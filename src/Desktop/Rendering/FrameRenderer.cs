@@ -8,14 +8,14 @@ namespace Hearthmarch.Desktop.Rendering;
 /// <summary>Draws a world's whole picture: the cameras that have a texture, then the main camera, then the UI.</summary>
 internal sealed class FrameRenderer : IPixelReader, IDisposable
 {
-    private readonly SceneRenderer _scene;
+    private readonly Lazy<SceneRenderer> _scene;
     private readonly CameraFilm _mainFilm;
     private readonly GpuCopies<RenderTexture, CameraFilm> _films;
     private readonly UiRenderer _ui;
 
     public FrameRenderer(GL gl)
     {
-        _scene = new SceneRenderer(gl);
+        _scene = new(() => new SceneRenderer(gl));
         _mainFilm = new CameraFilm(gl);
         _films = new(_ => new CameraFilm(gl));
         _ui = new UiRenderer(gl, texture => _films[texture].Picture.Texture);
@@ -29,7 +29,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         {
             if (camera.Target is { } target)
             {
-                _films[target].Expose(_scene, camera, PixelSize.Of(target.Size));
+                _films[target].Expose(_scene.Value, camera, PixelSize.Of(target.Size));
                 _films[target].Develop();
             }
         }
@@ -37,7 +37,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         output.Resize(PixelSize.Of(world.Display.Size));
         if (Camera.MainOf(world) is { } main)
         {
-            _mainFilm.Expose(_scene, main, PixelSize.Of(world.Display.Size * world.Display.RenderScale));
+            _mainFilm.Expose(_scene.Value, main, PixelSize.Of(world.Display.Size * world.Display.RenderScale));
             _mainFilm.Project(output);
         }
         else
@@ -46,6 +46,15 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         }
 
         output.Bind();
+        _ui.Draw(output.Size);
+    }
+
+    /// <summary>The UI over black, which needs none of the scene's shaders and so can be shown before they are ready.</summary>
+    public void DrawUiAlone(World world, Surface output)
+    {
+        _ui.Prepare(world);
+        output.Resize(PixelSize.Of(world.Display.Size));
+        output.Clear(Color.Black);
         _ui.Draw(output.Size);
     }
 
@@ -61,6 +70,9 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         _ui.Dispose();
         _films.Dispose();
         _mainFilm.Dispose();
-        _scene.Dispose();
+        if (_scene.IsValueCreated)
+        {
+            _scene.Value.Dispose();
+        }
     }
 }

@@ -16,14 +16,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GpuBuffer _instances;
     private readonly GpuCopies<Mesh, GpuMesh> _meshes;
     private readonly ShadowPainter _shadows;
-    private readonly CloudTexture _clouds;
+    private readonly GpuTexture _clouds;
     private int _rehearsed;
-    private bool _hasDrawn;
 
     public SceneRenderer(GL gl)
     {
         _gl = gl;
-        _clouds = new CloudTexture(gl);
+        _clouds = CloudTexture.Make(gl);
         _driver = new SoftwareDriver(gl);
         _programs = new ScenePrograms(gl);
         _instances = new GpuBuffer(gl, BufferUsageARB.StreamDraw);
@@ -74,18 +73,16 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// A driver finishes compiling a program when it first draws, and stalls for it. So the frames after the very first, which
-    /// a loading view covers, each try one out on nothing.
+    /// A driver finishes compiling a program when it first draws, and stalls for it. So the first frames, which a loading view
+    /// covers, each try one out on nothing.
     /// </summary>
     private void Rehearse(in SceneView view)
     {
-        if (_hasDrawn && _rehearsed < ScenePrograms.Variants.Count)
+        if (_rehearsed < ScenePrograms.Variants.Count)
         {
             Use(ScenePrograms.Variants[_rehearsed++], view);
             _meshes[Speck].Draw([default]);
         }
-
-        _hasDrawn = true;
     }
 
     private void Use((Shading Shading, bool Fogged) variant, in SceneView view)

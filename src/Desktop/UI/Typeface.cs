@@ -32,6 +32,14 @@ internal sealed class Typeface : IDisposable
         _spacing = new Font(face);
     }
 
+    /// <summary>Loads the libraries behind the letters, which another thread can do while the window opens.</summary>
+    public static void WarmUp()
+    {
+        using var typeface = new Typeface();
+        typeface.Advance('A', 'V');
+        typeface.Shape('A', 1).Dispose();
+    }
+
     /// <summary>The distance from a letter to the next, kerning included.</summary>
     public float Advance(char letter, char next)
     {
