@@ -10,10 +10,6 @@ internal static class EnemySquads
     private const int WidestRank = 6;
     private const int RingSides = 48;
 
-    /// <summary>Room enough between the ranks for soldiers to wade in.</summary>
-    private const float BattleSpacing = 1.7f;
-    private const float GuardSpacing = 1.3f;
-
     private static readonly Mesh BandRing = Ring(Sites.AggroRadius);
     private static readonly Mesh BossRing = Ring(Sites.BossAggroRadius);
 
@@ -34,7 +30,10 @@ internal static class EnemySquads
         var ring = new SceneObject("Ring") { new MeshRenderer(mesh, Material.Translucent) };
         var marker = new SceneObject("Marker", overhead);
         var trigger = new SphereCollider { IsTrigger = true, Radius = radius };
-        var (guard, battle) = (Ranks(GuardSpacing), Ranks(BattleSpacing));
+        var guard = Ranks(spacing: 1.3f, spacingOfFew: 1.6f);
+
+        // In battle the ranks open, so that soldiers can wade in and each duel can be seen.
+        var battle = Ranks(spacing: 1.7f, spacingOfFew: 2.8f);
         return new SceneObject("Enemy squad")
         {
             ring, marker, labels, trigger, guard, battle,
@@ -48,8 +47,10 @@ internal static class EnemySquads
         };
     }
 
-    private static SquadFormation Ranks(float spacing) =>
-        new() { _formationType = FormationType.Rectangle, _spacing = spacing, _widthMaxInRow = WidestRank, _closesRanks = true };
+    private static SquadFormation Ranks(float spacing, float spacingOfFew) => new()
+    {
+        _formationType = FormationType.Rectangle, _widthMaxInRow = WidestRank, _spacing = spacing, _spacingOfFew = spacingOfFew,
+    };
 
     /// <summary>One unit across, with a line as thick as any other ring's once it is scaled to its radius.</summary>
     private static Mesh Ring(float radius)

@@ -127,6 +127,21 @@ public class BattleTests
     }
 
     [Fact]
+    public void No_chest_is_thrown_beyond_a_shore()
+    {
+        using var arena = new Arena(obstacles: [Terrain.Wall(0, 1.5f, length: 200, thickness: 0.5f)]);
+
+        for (var i = 0; i < 20; i++)
+        {
+            GameplayManager.Instance.DropTreasures(default, 1);
+        }
+
+        arena.Run(1);
+
+        Assert.All(arena.World.All<Chest>(), chest => Assert.True(chest.Position.Z < 1.25f));
+    }
+
+    [Fact]
     public void Arrows_land_on_soldiers_and_fell_none()
     {
         using var arena = new Arena();

@@ -12,12 +12,18 @@ internal sealed class SquadFormation : Component
     /// <summary>Faint, so that the soldiers who stand in the slots still show.</summary>
     private static readonly Color SlotColor = DebugGizmos.Yellow.WithAlpha(0.15f);
 
+    /// <summary>A block of this many rows has no room to spare.</summary>
+    private const int DeepRows = 4;
+
     internal required FormationType _formationType;
     internal float _spacing = 1;
     internal int _widthMaxInRow;
 
-    /// <summary>Whether a rectangle of few units stands as a block, in narrower rows, rather than as one thin line.</summary>
-    internal bool _closesRanks;
+    /// <summary>
+    /// When set, a rectangle stands as a block however few its units are, and not as one thin line; and the fewer they
+    /// are, the nearer its spacing comes to this.
+    /// </summary>
+    internal float? _spacingOfFew;
     internal List<SnakeFormationSettings> _snakeFormationSettings = [];
 
     private IFormation _currentFormation = null!;
@@ -29,8 +35,8 @@ internal sealed class SquadFormation : Component
     public List<Vector3> GetPositions(int count, Vector3 centerOfFormation, float angle) => _formationType switch
     {
         FormationType.Snake => GetSnakeAlignedPositions(count),
-        FormationType.Rectangle when _closesRanks =>
-            FormationPositioner.GetAlignedPositions(count, CreateBlock(count), centerOfFormation, angle),
+        FormationType.Rectangle when _spacingOfFew is { } spacingOfFew =>
+            FormationPositioner.GetAlignedPositions(count, CreateBlock(count, spacingOfFew), centerOfFormation, angle),
         _ => FormationPositioner.GetAlignedPositions(count, _currentFormation, centerOfFormation, angle),
     };
 
@@ -113,10 +119,11 @@ internal sealed class SquadFormation : Component
 
     private RectangleFormation CreateRectangularFormation() => new(_widthMaxInRow, _spacing, centerUnits: true);
 
-    private RectangleFormation CreateBlock(int count)
+    private RectangleFormation CreateBlock(int count, float spacingOfFew)
     {
         var rows = Math.Max(1, (int)MathF.Sqrt(count));
-        return CreateRectangularFormation() with { ColumnCount = Math.Clamp((count + rows - 1) / rows, 1, _widthMaxInRow) };
+        var width = Math.Clamp((count + rows - 1) / rows, 1, _widthMaxInRow);
+        return new(width, float.Lerp(spacingOfFew, _spacing, Scalar.Clamp01((rows - 1) / (DeepRows - 1f))), centerUnits: true);
     }
 
     private SnakeLinesFormation CreateSnakeFormation() =>

@@ -118,7 +118,9 @@ internal sealed partial class GameplayManager
         for (var attempt = 0; attempt < DropAttempts; attempt++)
         {
             var candidate = center + World.Random.InsideUnitSphere().FlatDirection() * World.Random.Range(_rewardRandomRange);
-            if (IsPositionReachableByPlayer(candidate))
+
+            // Only its shore blocks a lake, so a spot in the middle of it touches no collider.
+            if (IsPositionReachableByPlayer(candidate) && World.Navigation.IsClear(center, candidate))
             {
                 return candidate;
             }
