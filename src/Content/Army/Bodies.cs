@@ -40,7 +40,8 @@ internal static class Bodies
     {
         _health = HitPoints,
         _destroyOnDeath = false,
-        _onDamageFeedback = [.. hit, new AnimatorTriggerStep(Cues.Hit), new FlashStep(0.15f) { Color = Color.White.WithAlpha(flash) }],
+        _onDamageFeedback =
+            [.. hit, new AnimatorTriggerStep(Cues.Hit), new FlashStep(0.15f) { Color = Color.White.WithAlpha(flash) }],
         _onDeathFeedback = death,
     };
 }

@@ -19,7 +19,8 @@ internal static class EnemySquads
 
     /// <summary>For up to 24 soldiers.</summary>
     public static Template<EnemySquad> Band() => new(() => Build(
-        Sites.AggroRadius, BandRing, BehindTheRanks, WorldLabels.EnemyMight(BehindTheRanks), WorldLabels.SquadReward(BehindTheRanks)));
+        Sites.AggroRadius, BandRing, BehindTheRanks,
+        WorldLabels.EnemyMight(BehindTheRanks), WorldLabels.SquadReward(BehindTheRanks)));
 
     public static Template<EnemySquad> Boss(string name) => new(() => Build(
         Sites.BossAggroRadius, BossRing, AboveTheBoss,
@@ -49,7 +50,10 @@ internal static class EnemySquads
 
     private static SquadFormation Ranks(float spacing, float spacingOfFew) => new()
     {
-        _formationType = FormationType.Rectangle, _widthMaxInRow = WidestRank, _spacing = spacing, _spacingOfFew = spacingOfFew,
+        _formationType = FormationType.Rectangle,
+        _widthMaxInRow = WidestRank,
+        _spacing = spacing,
+        _spacingOfFew = spacingOfFew,
     };
 
     /// <summary>One unit across, with a line as thick as any other ring's once it is scaled to its radius.</summary>

@@ -9,7 +9,7 @@ internal static class Followers
     /// <summary>An enemy reaches at least this far, or it could be cut down without ever striking back.</summary>
     public const float SwordReach = 1.8f;
 
-    /// <summary>At the hero's pace a follower trails its slot by about a stride, so it never stops and starts on the march.</summary>
+    /// <summary>At the hero's pace a follower trails its slot by about a stride, so it never stops and starts.</summary>
     private const float CatchUpDistance = 2;
     private static readonly Vector2 Pace = new(2.5f, 9.5f);
 
@@ -19,7 +19,12 @@ internal static class Followers
     {
         var figure = Figures.Soldier();
         var soldier = Bodies.Fighter(figure, Layers.Soldier, Bodies.Sword(figure, SwordReach));
-        soldier.Add(new CapsuleCollider { Center = Vector3.UnitY * figure.Height / 2, Height = figure.Height, Radius = Bodies.Radius });
+        soldier.Add(new CapsuleCollider
+        {
+            Center = Vector3.UnitY * figure.Height / 2,
+            Height = figure.Height,
+            Radius = Bodies.Radius,
+        });
         soldier.Add(new SquadUnit
         {
             _unitId = Ids.Soldier,
@@ -40,7 +45,10 @@ internal static class Followers
             figure.Root,
             new NavAgent { Radius = Bodies.Radius },
             new Health { _health = 1, _onDeathFeedback = Feedbacks.CarrierJoins() },
-            new ChestUnit { _unitId = Ids.Carrier, _animator = figure.Animator, _speedRange = Pace, _distanceToMaxSpeed = CatchUpDistance },
+            new ChestUnit
+            {
+                _unitId = Ids.Carrier, _animator = figure.Animator, _speedRange = Pace, _distanceToMaxSpeed = CatchUpDistance,
+            },
         };
     }
 }

@@ -53,7 +53,8 @@ internal static class Hero
             new NavAgent { Radius = Radius },
             new Might
             {
-                _disableModelOnDeath = true, _model = figure.Root, _disableObjects = [labels], _deathFeedback = Feedbacks.Defeat(),
+                _disableModelOnDeath = true, _model = figure.Root, _disableObjects = [labels],
+                _deathFeedback = Feedbacks.Defeat(),
                 _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = overhead,
                 _onDamageTextFeedback = [FloatingMessages.Damage()],
             },

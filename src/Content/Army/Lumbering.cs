@@ -1,6 +1,6 @@
 namespace Hearthmarch.Content.Army;
 
-/// <summary>Makes a model follow its parent heavily. The rules put a boss on its battle slot at once; this hides the jump.</summary>
+/// <summary>Makes a model follow its parent heavily, which hides the jump of a boss to its battle slot.</summary>
 internal sealed class Lumbering : Component
 {
     private const float FollowRate = 4;

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Engine.Navigation;
 
-/// <summary>Finds an agent's near neighbours, in a repeating grid that is filled once in a frame in which anybody walks.</summary>
+/// <summary>Finds an agent's near neighbours, in a repeating grid filled once in each frame in which anybody walks.</summary>
 internal sealed class Crowd
 {
     private const float CellSize = 3.5f;
@@ -56,5 +56,6 @@ internal sealed class Crowd
     }
 
     private static int CellOf(Vector3 position, int right, int ahead) =>
-        (Scalar.Round(position.Z / CellSize) + ahead & Side - 1) * Side + (Scalar.Round(position.X / CellSize) + right & Side - 1);
+        (Scalar.Round(position.Z / CellSize) + ahead & Side - 1) * Side
+        + (Scalar.Round(position.X / CellSize) + right & Side - 1);
 }

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Engine.Navigation;
 
-/// <summary>While enabled, makes the agent beside it walk round those who stand in its way, rather than brush past them.</summary>
+/// <summary>While enabled, makes the agent beside it walk round those who stand in its way instead of brushing past.</summary>
 public sealed class LocalAvoidance : Component
 {
     internal const float LookAhead = 0.6f;

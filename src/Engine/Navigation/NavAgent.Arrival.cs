@@ -8,7 +8,7 @@ public sealed partial class NavAgent
     private const float LongestSidestep = 5;
     private const int SidestepAngle = 15;
 
-    /// <summary>Seconds for which a destination must have stayed put; one that drifts would have the agent dart to and fro.</summary>
+    /// <summary>Seconds that a destination must stay put; a drifting one would have the agent dart to and fro.</summary>
     private const float SettlingTime = 0.1f;
 
     private int _sidesteps;

@@ -11,11 +11,11 @@ public sealed partial class NavAgent
     /// <summary>The speed at which walkers part, for each unit of length by which they overlap.</summary>
     private const float PartingRate = 22;
 
-    /// <summary>The strongest such push, as a share of the walker's speed. Only one who avoids others can be stopped by them.</summary>
+    /// <summary>The strongest such push, as a share of the walker's speed. Only one who avoids others is stopped.</summary>
     private const float BrushingPush = 0.6f;
     private const float AvoidingPush = 1.5f;
 
-    /// <summary>An agent that a crowd has slowed to this share of its speed for a while stands and waits instead of jostling.</summary>
+    /// <summary>An agent slowed to this share of its speed for a while stands and waits instead of jostling.</summary>
     private const float HeldUpPace = 0.3f;
     private const float LongestHoldUp = 0.12f;
     private const float WaitingTime = 0.5f;
@@ -68,7 +68,8 @@ public sealed partial class NavAgent
         var neighbours = World.Navigation.Crowd.Around(this, LocalAvoidance.LookAhead);
         var avoidance = _avoidance is { IsActive: true } && neighbours.Count > 0 ? _avoidance : null;
         var direction = avoidance?.Steer(toCorner.Direction(), toCorner.Length(), neighbours) ?? toCorner.Direction();
-        var parting = Vector3.Zero.MovedTowards(Parting(neighbours), MaxSpeed * (avoidance == null ? BrushingPush : AvoidingPush));
+        var strongestPush = MaxSpeed * (avoidance == null ? BrushingPush : AvoidingPush);
+        var parting = Vector3.Zero.MovedTowards(Parting(neighbours), strongestPush);
         var wanted = Vector3.Zero.MovedTowards(direction * MaxSpeed + parting, MaxSpeed);
         Velocity = Vector3.Lerp(Velocity, wanted, Scalar.Damping(Agility, deltaTime));
 

@@ -34,7 +34,8 @@ public sealed class PhysicsWorld(World world)
         {
             if (collider.Solid.Cast(ray, radius, distance) is { } travelled)
             {
-                InsertByDistance(new Hit(collider, collider.Solid.ClosestPoint(ray.PointAt(travelled)), travelled), results, count);
+                var point = collider.Solid.ClosestPoint(ray.PointAt(travelled));
+                InsertByDistance(new Hit(collider, point, travelled), results, count);
                 count = Math.Min(count + 1, results.Length);
             }
         }

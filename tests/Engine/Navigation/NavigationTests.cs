@@ -33,7 +33,8 @@ public class NavigationTests
     public void A_river_stops_a_walker_at_its_bank_until_a_scan_finds_the_bridge()
     {
         var gap = Terrain.Wall(20, 0, length: 4, thickness: 4);
-        using var test = Level(60, Terrain.Wall(-12, 0, length: 60, thickness: 4), gap, Terrain.Wall(32, 0, length: 20, thickness: 4));
+        using var test = Level(
+            60, Terrain.Wall(-12, 0, length: 60, thickness: 4), gap, Terrain.Wall(32, 0, length: 20, thickness: 4));
         var (start, goal) = (new Vector3(0, 0, -10), new Vector3(0, 0, 10));
         var agent = Send(test, start, goal);
         test.Run(3);
@@ -54,7 +55,8 @@ public class NavigationTests
     public void Agents_pass_a_gap_that_a_wider_walker_does_not(float yaw)
     {
         var half = new Vector3(40.7f, 0, 0).TurnedBy(yaw);
-        using var test = Level(60, Terrain.Wall(half.X, half.Z, length: 80, yaw), Terrain.Wall(-half.X, -half.Z, length: 80, yaw));
+        using var test = Level(
+            60, Terrain.Wall(half.X, half.Z, length: 80, yaw), Terrain.Wall(-half.X, -half.Z, length: 80, yaw));
         var goal = new Vector3(3, 0, 8);
         var agent = Send(test, -goal, goal);
 

@@ -6,16 +6,20 @@ namespace Hearthmarch.Tests.Game.Army;
 public class BattleTests
 {
     private static readonly Vector3 Ahead = new(0, 0, 14);
-    private static readonly (string Id, int Count)[] Hosts = [(Ids.Knight, 24), (Ids.Archer, 20), (Ids.Demon, 1), (Ids.Dragon, 1)];
+    private static readonly (string Id, int Count)[] Hosts =
+        [(Ids.Knight, 24), (Ids.Archer, 20), (Ids.Demon, 1), (Ids.Dragon, 1)];
     private static readonly bool[] Outcomes = [true, false];
 
     public static IEnumerable<object[]> MatchUps() =>
-        from host in Hosts from fps in Arena.FrameRates from wins in Outcomes select new object[] { host.Id, host.Count, fps, wins };
+        from host in Hosts
+        from fps in Arena.FrameRates
+        from wins in Outcomes
+        select new object[] { host.Id, host.Count, fps, wins };
 
     /// <summary>The army drains 40 a second and lasts 12.5 s against 8, so 500 is an even match.</summary>
     [Theory]
     [MemberData(nameof(MatchUps))]
-    public void A_great_fight_looks_right_and_goes_to_the_side_that_is_a_tenth_stronger(string enemy, int count, int fps, bool wins)
+    public void A_great_fight_looks_right_and_goes_to_the_side_a_tenth_stronger(string enemy, int count, int fps, bool wins)
     {
         using var arena = new Arena(soldiers: 24, fps: fps, seed: fps);
         var squad = arena.AddSquad(Ahead, enemy, count, might: wins ? 450 : 550, damage: 8);

@@ -16,7 +16,8 @@ public class FormationTests
         AssertSlots(new RectangleFormation(3, 1, false).GetPositions(5), (-1, 0), (0, 0), (1, 0), (-1, -1), (0, -1));
         AssertSlots(new RectangleFormation(3, 1, true).GetPositions(4), (-1, 0), (0, 0), (1, 0), (0, -1));
         AssertSlots(new TriangleFormation(1, true).GetPositions(5), (0, 0), (-0.5f, -1), (0.5f, -1), (-0.5f, -2), (0.5f, -2));
-        AssertSlots(FormationPositioner.GetAlignedPositions(3, new RectangleFormation(2, 2, true), new(5, 0, 5), 90), (5, 6), (5, 4), (3, 5));
+        var turned = FormationPositioner.GetAlignedPositions(3, new RectangleFormation(2, 2, true), new(5, 0, 5), 90);
+        AssertSlots(turned, (5, 6), (5, 4), (3, 5));
     }
 
     [Fact]
@@ -56,7 +57,8 @@ public class FormationTests
         using var test = new TestWorld();
         var trail = test.Add(new CharacterSquadsFormation());
         var squads = Enumerable.Range(0, 40).Select(_ => new Squad { _unitTypeId = "" }).ToList();
-        squads.ForEach(squad => test.World.Add(new SceneObject("Squad") { squad, new SquadFormation { _formationType = FormationType.Circular } }));
+        squads.ForEach(squad =>
+            test.World.Add(new SceneObject("Squad") { squad, new SquadFormation { _formationType = FormationType.Circular } }));
 
         var places = trail.GetSquadsPositions(squads).ConvertAll(marker => marker.Position);
 

@@ -50,7 +50,8 @@ public class MarchTests
         using var arena = new Arena(soldiers: 12, chests: 60, fps);
         arena.World.Input.Stick = Vector2.UnitY;
         arena.Run(3);
-        var walkers = arena.World.All<NavAgent>().Select(agent => (agent.Owner, Unevenness: agent.Owner == arena.Hero.Owner ? 0.05f : 1))
+        var walkers = arena.World.All<NavAgent>()
+            .Select(agent => (agent.Owner, Unevenness: agent.Owner == arena.Hero.Owner ? 0.05f : 1))
             .Append((Owner: Camera.MainOf(arena.World)!.Owner, Unevenness: 0.05f))
             .ToList();
 

@@ -38,7 +38,8 @@ internal sealed class Onlooker
         var legsRun = unit._animator.State.Parameter == "IsMoving";
         var moves = velocity.Length() > WalkingSpeed;
         track.Slip = moves == legsRun ? 0 : track.Slip + clock.DeltaTime;
-        Assert.True(track.Slip < LongestSlip, $"{unit} {(moves ? "slides" : "runs on the spot")} at {unit.Position}, {clock.Time} s.");
+        var fault = moves ? "slides" : "runs on the spot";
+        Assert.True(track.Slip < LongestSlip, $"{unit} {fault} at {unit.Position}, {clock.Time} s.");
 
         if (legsRun != track.LegsRan || (moves && Vector3.Dot(velocity, track.Velocity) < 0))
         {
