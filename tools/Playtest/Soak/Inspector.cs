@@ -9,6 +9,10 @@ internal sealed class Inspector
     private const int FramesBetweenSweeps = 20;
     private const float SecondsToRegainControl = 120;
     private const float Stride = 0.5f;
+
+    /// <summary>Enough to get off any pad.</summary>
+    private const int StridesInLine = 3;
+
     private const float ProofOfMovement = 1.5f;
 
     private static readonly string[] WaysOut = ["ReturnToCastle", "ClaimLevelReward", "ClaimTaskReward"];
@@ -46,7 +50,7 @@ internal sealed class Inspector
 
     private string? Hindrance(int attempt) =>
         GameplayManager.Instance.CurrentGameState == GameState.Battle ? "the battle does not end"
-        : !CanSteer(Vector3.UnitZ.TurnedBy(attempt * 135)) ? "the hero does not move"
+        : !CanSteer(Vector3.UnitZ.TurnedBy(attempt / StridesInLine * 135)) ? "the hero does not move"
         : _mouse.FindButton("Settings") == null ? "the HUD cannot be clicked"
         : CameraManager.Instance._movementCamera is not { Priority: > 0 } ? "the camera does not come back"
         : !World.Navigation.CanWalk(_session.Hero.Position, GameplayManager.Instance.RevivePosition!.Position) ? "there is no way home"

@@ -12,7 +12,8 @@ internal static class PrivacyAddress
         var setting = File.Exists(path) ? File.ReadLines(path).FirstOrDefault()?.Trim() : null;
         if (setting is null or "" or ShippedPage)
         {
-            var page = Path.GetFullPath(Path.Combine(assetDirectory, ShippedPage));
+            // A percent sign in a folder's name must not be taken for an escape.
+            var page = Path.GetFullPath(Path.Combine(assetDirectory, ShippedPage)).Replace("%", "%25");
             return new UriBuilder(Uri.UriSchemeFile, "") { Path = page }.Uri;
         }
 
