@@ -1,5 +1,5 @@
 using Hearthmarch.Content.Art;
-using Hearthmarch.Content.Realm;
+using Hearthmarch.Content.Realm.Places;
 
 namespace Hearthmarch.Content;
 
@@ -15,13 +15,11 @@ internal static class CameraRig
     public static SceneObject Build(SceneObject follow)
     {
         var camera = new Camera { Background = Palette.Fog, VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value) };
-        var castle = new SceneObject("Castle view", Sites.Castle + new Vector3(0, 2, 0));
+        var castle = new SceneObject("Castle view") { new FogWatch() };
         var movement = View("Movement", follow, Pitch, Distance);
         var interaction = View("Interaction", follow, pitch: 43, distance: 27);
         var death = View("Death", follow, pitch: 58, distance: 24);
-
-        // Low enough to see past the castle to the fog; any lower and half the realm has to be drawn.
-        var castleUpgrade = View("Castle upgrade", castle, pitch: 34, distance: 44, blendTime: 1.4f);
+        var castleUpgrade = View("Castle upgrade", castle, pitch: 45, distance: 44, blendTime: 1.4f);
         movement.Priority = 1;
         movement.Owner.Add(new CameraZoomWhileMovement
         {

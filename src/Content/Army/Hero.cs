@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Cast;
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Labels;
@@ -38,6 +39,7 @@ internal static class Hero
     private static SceneObject Leader(Squad soldiers, ChestSquad carriers)
     {
         var figure = Figures.Hero();
+        figure.Root.GetInChildren<SkinRenderer>().Silhouette = Palette.Gold;
         var overhead = new SceneObject("Overhead", Overhead + Vector3.UnitY);
         var labels = new SceneObject("Labels") { WorldLabels.HeroMight(Overhead), WorldLabels.CarriedChests(Overhead) };
         var battlePoint = new SceneObject("Battle point");

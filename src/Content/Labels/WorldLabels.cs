@@ -47,6 +47,7 @@ internal static class WorldLabels
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
         var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);
         label.Add(new TreasureCarrierUi { _treasuresText = count });
+        label.Add(new GivesWay(GivesWay.IsBattleOn));
         return label;
     }
 
@@ -132,8 +133,19 @@ internal static class WorldLabels
         var label = Pin("Name", at);
         label.Box("Sign", Place.Top.Sized(240, SignHeight))
             .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Glass });
-        label.Add(new MakeWay { Group = label.Add(new CanvasGroup()), Height = height });
+        label.Add(new GivesWay(() => CoversHero(label, height)));
         return label;
+    }
+
+    /// <summary>Whether the hero stands on a sign's pad, with its soldiers behind the sign, or walks behind it itself.</summary>
+    private static bool CoversHero(SceneObject sign, float height)
+    {
+        const float HalfWidth = 2;
+        const float PadDepth = 3.4f;
+        const float HeroReach = 2.4f;
+        const float CanvasUnitsPerStride = 25;
+        return sign.World.Find<Character>()?.Position - sign.Position is { X: > -HalfWidth and < HalfWidth, Z: < PadDepth } offset
+            && -offset.Z < height / CanvasUnitsPerStride + HeroReach;
     }
 
     private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> keeper)

@@ -1,14 +1,16 @@
 namespace Hearthmarch.Content.Widgets;
 
-/// <summary>Fades its group out for as long as another view is on the screen.</summary>
-internal sealed class GivesWay(AnimatedView other) : Component
+/// <summary>Fades its object's group out for as long as something else needs the place or the player's eye.</summary>
+internal sealed class GivesWay(Func<bool> isInTheWay) : Component
 {
-    private const float FadeSeconds = 0.3f;
+    private const float FadeSeconds = 0.25f;
 
     private CanvasGroup _group = null!;
 
-    protected override void OnCreate() => _group = Owner.Get<CanvasGroup>();
+    public static bool IsBattleOn() => World.Current.Find<GameplayManager>()?.CurrentGameState == GameState.Battle;
 
-    protected override void OnFrame() => _group.Alpha = Scalar.MoveTowards(
-        _group.Alpha, other.Visibility == Visibility.Hidden ? 1 : 0, World.Clock.RealDeltaTime / FadeSeconds);
+    protected override void OnCreate() => _group = Owner.Find<CanvasGroup>() ?? Owner.Add(new CanvasGroup());
+
+    protected override void OnFrame() =>
+        _group.Alpha = Scalar.MoveTowards(_group.Alpha, isInTheWay() ? 0 : 1, World.Clock.RealDeltaTime / FadeSeconds);
 }

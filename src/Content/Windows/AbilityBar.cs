@@ -10,6 +10,9 @@ internal static class AbilityBar
     private const float Side = 112;
     private const float TimerHeight = 34;
 
+    private static readonly Sprite HealDisc = Panels.Disc(Tones.Teal);
+    private static readonly Sprite ThunderDisc = Panels.Disc(Palette.Thunder);
+
     public static void AddTo(SceneObject canvas)
     {
         var slots = Enumerable.Range(0, Slots);
@@ -25,8 +28,9 @@ internal static class AbilityBar
     private static AbilityButtonUi Slot(SceneObject view, int slot)
     {
         var place = Column(slot).Sized(Side).Moved(0, TimerHeight + 6);
-        var button = view.BareButton($"Ability{slot + 1}", Panels.Disc(Palette.Thunder), place);
+        var button = view.BareButton($"Ability{slot + 1}", ThunderDisc, place);
         var icon = button.Owner.Picture(null, Buttons.DiscFace);
+        button.Owner.Add(new BackedToMatch(icon, shown => shown == Icons.Heal ? HealDisc : ThunderDisc));
         var shade = button.Owner.Box("Cooldown", Place.Fill);
         var ability = button.Owner.Add(new AbilityButtonUi
         {

@@ -8,7 +8,7 @@ internal static class BuildWindows
     public static void AddBuild(SceneObject canvas)
     {
         var (view, card) = canvas.ZoneWindow("BuildWindow", "", Icons.Hammer, Tones.Amber);
-        Explain(card, "The builders are ready! Pay them with the chests you carry.");
+        Explain(card, "The builders are paid in chests, which you win in battle.");
         var buy = card.Body.PriceButton("Build", "Build", Views.ActionButton, Icons.Chest);
         buy.Button.Clicked += view.Add(new BuildUi
         {

@@ -27,9 +27,9 @@ internal static class Guides
     {
         var view = canvas.View("Tutorial", ViewStyle.Fade, Feedbacks.Message());
 
-        // A newcomer is shown one way at a time.
-        markers.Add(new CanvasGroup());
-        markers.Add(new GivesWay(view.Get<AnimatedView>()));
+        // A newcomer is shown one way at a time, and nobody needs showing the way to a fight that is under way.
+        var tutorial = view.Get<AnimatedView>();
+        markers.Add(new GivesWay(() => tutorial.Visibility != Visibility.Hidden || GivesWay.IsBattleOn()));
         view.Add(new TutorialUi
         {
             _tutorialHints =
@@ -57,6 +57,7 @@ internal static class Guides
         var arrow = hint.Owner.Box("Arrow", Place.Center.Sized(92));
         arrow.Picture(Icons.Pointer, Place.Fill).Owner.Add(new Sway { Reach = new(0, 10), Seconds = 0.8f });
         arrow.Add(new TargetPointer { Needle = arrow, Distance = 72 });
+        arrow.Add(new GivesWay(GivesWay.IsBattleOn));
         return hint;
     }
 

@@ -35,6 +35,7 @@ internal static class RewardWindows
     {
         var (view, stage) = canvas.Modal("LevelUpWindow");
         var card = stage.CrownedCard("Level Up!", Icons.Star, Palette.Thunder, Tones.Sunlight, Size);
+        card.Icon.Owner.Add(new PlayerLevelNumber(card.Icon.Owner.Heading("", Place.Center.Sized(64, 48).Moved(0, -4), 38)));
         card.Body.Paragraph("Your fame spreads across the realm. The people send a gift!", Words);
         var prize = card.Body.Well("Prize", Prize);
         prize.Picture(Icons.Coins, Place.Center.Sized(80).Moved(-76, 0));

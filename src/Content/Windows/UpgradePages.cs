@@ -18,7 +18,7 @@ internal static class UpgradePages
             _health = Line(page, 0, "Health", Icons.Heart, Tones.Red),
             _damage = Line(page, 1, "Damage", Icons.Sword, Tones.Amber),
             _crowd = Line(page, 2, "Crowd", Icons.Crowd, Tones.Teal),
-            _armor = Line(page, 3, "Armour", Icons.Armour, Palette.Thunder),
+            _armor = Line(page, 3, "Armour", Icons.Armour, Palette.Thunder, remark: "new look, much XP"),
         });
         soldiers._health.UpgradeButton.Button.Clicked += soldiers.UpgradeHealth;
         soldiers._damage.UpgradeButton.Button.Clicked += soldiers.UpgradeDamage;
@@ -50,7 +50,7 @@ internal static class UpgradePages
         return well.Heading("", Place.Between(new(0.62f, 0), Vector2.One).Inset(right: 10), 26, TextAlignment.Right);
     }
 
-    private static UpgradeLine Line(UpgradePage page, int row, string name, Sprite icon, Color color)
+    private static UpgradeLine Line(UpgradePage page, int row, string name, Sprite icon, Color color, string? remark = null)
     {
         var place = Place.Between(new(0, 1 - (row + 1) / Rows), new(1, 1 - row / Rows)).Inset(top: 4, bottom: 4);
         var line = page.Offers.Well(name, place);
@@ -60,6 +60,11 @@ internal static class UpgradePages
 
         var middle = line.Box("Middle", Place.Center.Across().Tall(86).Inset(left: 110, right: 162));
         middle.Paragraph(name, Place.TopEdge.Tall(32), 25, TextAlignment.Left);
+        if (remark != null)
+        {
+            middle.Note(remark, Place.TopEdge.Tall(32).Inset(left: 98), TextAlignment.Left);
+        }
+
         var value = middle.Paragraph("", Place.Center.Across().Tall(28).Moved(0, -2), 21, TextAlignment.Left, Palette.Ours);
         var bar = middle.Bar(Place.BottomEdge.Tall(20).Moved(0, 3), color);
 

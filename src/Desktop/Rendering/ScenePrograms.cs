@@ -10,7 +10,7 @@ internal sealed class ScenePrograms(GL gl) : IDisposable
     public static readonly IReadOnlyList<(Shading Shading, bool Fogged)> Variants =
     [
         (Shading.Ground, false), (Shading.Lit, false), (Shading.Translucent, true), (Shading.Ground, true), (Shading.Lit, true),
-        (Shading.Additive, true), (Shading.Water, true), (Shading.Water, false),
+        (Shading.Silhouette, true), (Shading.Additive, true), (Shading.Water, true), (Shading.Water, false),
     ];
 
     private readonly Dictionary<(Shading, bool), ShaderProgram> _programs = [];

@@ -42,7 +42,6 @@ internal sealed class SceneRenderer : IDisposable
 
         target.Bind();
         _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthFunc(DepthFunction.Lequal);
         (Shading, bool)? current = null;
         foreach (var batch in _batcher.Gather(camera, camera.Frustum))
         {
@@ -91,6 +90,7 @@ internal sealed class SceneRenderer : IDisposable
         program.Use();
         program.SetTexture("clouds", 1, _clouds.Handle);
         view.Tell(program);
+        _gl.DepthFunc(variant.Shading == Shading.Silhouette ? DepthFunction.Greater : DepthFunction.Lequal);
         _gl.DepthMask(!variant.Shading.Blends());
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (variant.Shading.Blends())

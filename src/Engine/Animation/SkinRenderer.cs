@@ -22,6 +22,9 @@ public sealed class SkinRenderer(Skin skin) : Renderer
     /// </summary>
     public float Slant { get; init; }
 
+    /// <summary>The colour in which the skin shows through whatever hides it; null for a skin that may be hidden.</summary>
+    public Color? Silhouette { get; set; }
+
     public override Bounds Bounds => skin.Bounds.Transformed(Owner.Matrix);
 
     /// <summary>Covers the skin with a colour that fades on the game clock.</summary>
@@ -39,7 +42,12 @@ public sealed class SkinRenderer(Skin skin) : Renderer
         {
             if (matrices[bone.Index].GetDeterminant() > SmallestVolume)
             {
-                list.Add(mesh, Material.Lit, matrices[bone.Index] * placement, Color.White, flash, Edge);
+                var matrix = matrices[bone.Index] * placement;
+                list.Add(mesh, Material.Lit, matrix, Color.White, flash, Edge);
+                if (Silhouette is { } color)
+                {
+                    list.Add(mesh, Material.Silhouette, matrix, Color.White, color);
+                }
             }
         }
     }

@@ -16,4 +16,7 @@ public enum Shading
 
     /// <summary>Adds its colour, times its alpha, to what is behind it: fire, sparks, magic.</summary>
     Additive,
+
+    /// <summary>One flat colour, the item's flash, and only where something well in front hides the mesh.</summary>
+    Silhouette,
 }

@@ -39,6 +39,7 @@ internal static class CastleSite
                 _buildTrigger = plot.Zone, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,
                 _onBuildFeedback = Plots.Arrival(keep, Radius),
                 _fogRenderer = fog, _fogValues = [.. Circles()], _onFogGrowthFeedback = Feedbacks.FogRollsBack(),
+                _cameraTransitionDelay = FogWatch.ArrivalTime,
                 _spawnPoints = switchOn, _deactivateSpawnPoints = switchOff,
             },
         };
