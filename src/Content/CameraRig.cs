@@ -16,7 +16,8 @@ internal static class CameraRig
     {
         var camera = new Camera { Background = Palette.Fog, VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value) };
         var castle = new SceneObject("Castle view") { new FogWatch() };
-        var movement = View("Movement", follow, Pitch, Distance);
+        var focus = new SceneObject("Focus") { new BattleFocus(follow) };
+        var movement = View("Movement", focus, Pitch, Distance);
         var interaction = View("Interaction", follow, pitch: 43, distance: 27);
         var death = View("Death", follow, pitch: 58, distance: 24);
         var castleUpgrade = View("Castle upgrade", castle, pitch: 45, distance: 44, blendTime: 1.4f);
@@ -31,7 +32,7 @@ internal static class CameraRig
         return new SceneObject("Cameras")
         {
             new SceneObject("Camera") { camera, new CameraDirector(), new Lighting() },
-            castle, movement.Owner, interaction.Owner, death.Owner, castleUpgrade.Owner,
+            castle, focus, movement.Owner, interaction.Owner, death.Owner, castleUpgrade.Owner,
             new CameraManager
             {
                 _camera = camera,

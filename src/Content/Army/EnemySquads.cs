@@ -13,23 +13,23 @@ internal static class EnemySquads
     private static readonly Mesh BandRing = Ring(Sites.AggroRadius);
     private static readonly Mesh BossRing = Ring(Sites.BossAggroRadius);
 
-    // A squad faces the camera, so -z is the far side of its ring.
-    private static readonly Vector3 BehindTheRanks = new(0, 2.6f, -2.6f);
-    private static readonly Vector3 AboveTheBoss = new(0, 6, 0.4f);
+    private static readonly Vector3 BehindTheRanks = new(0, 2.6f, 2.6f);
+    private static readonly Vector3 AboveTheBoss = new(0, 6, -0.4f);
 
     /// <summary>For up to 24 soldiers.</summary>
-    public static Template<EnemySquad> Band() => new(() => Build(
-        Sites.AggroRadius, BandRing, BehindTheRanks,
-        WorldLabels.EnemyMight(BehindTheRanks), WorldLabels.SquadReward(BehindTheRanks)));
+    public static Template<EnemySquad> Band() => new(() =>
+        Build(Sites.AggroRadius, BandRing, BehindTheRanks, WorldLabels.EnemyMight(), WorldLabels.SquadReward()));
 
-    public static Template<EnemySquad> Boss(string name) => new(() => Build(
-        Sites.BossAggroRadius, BossRing, AboveTheBoss,
-        WorldLabels.BossMight(AboveTheBoss, name), WorldLabels.SquadReward(AboveTheBoss, boss: true)));
+    public static Template<EnemySquad> Boss(string name) => new(() =>
+        Build(Sites.BossAggroRadius, BossRing, AboveTheBoss, WorldLabels.BossMight(name), WorldLabels.SquadReward(boss: true)));
 
-    private static SceneObject Build(float radius, Mesh mesh, Vector3 overhead, params SceneObject[] labels)
+    private static SceneObject Build(float radius, Mesh mesh, Vector3 overhead, SceneObject bar, SceneObject reward)
     {
         var ring = new SceneObject("Ring") { new MeshRenderer(mesh, Material.Translucent) };
-        var marker = new SceneObject("Marker", overhead);
+        var labels = new SceneObject("Labels", overhead.TurnedBy(EnemySquad.GuardYaw))
+        {
+            bar, reward, new OutOfTheFray { Above = overhead, Below = new(0, 0, -radius - 1) },
+        };
         var trigger = new SphereCollider { IsTrigger = true, Radius = radius };
         var guard = Ranks(spacing: 1.3f, spacingOfFew: 1.6f);
 
@@ -37,13 +37,13 @@ internal static class EnemySquads
         var battle = Ranks(spacing: 1.7f, spacingOfFew: 2.8f);
         return new SceneObject("Enemy squad")
         {
-            ring, marker, labels, trigger, guard, battle,
-            new Might { _disableModelOnDeath = true, _model = marker, _disableObjects = [.. labels] },
+            ring, labels, trigger, guard, battle,
+            new Might { _disableModelOnDeath = true, _model = labels },
             new Reward(),
             new EnemySquad
             {
                 _aggroZoneRange = radius, _aggroMask = LayerMask.Of(Layers.Hero), _aggroZone = ring, _sphereCollider = trigger,
-                _markerPoint = marker, _idleFormation = guard, _battleFormation = battle,
+                _markerPoint = labels, _idleFormation = guard, _battleFormation = battle,
             },
         };
     }

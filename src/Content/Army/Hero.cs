@@ -16,8 +16,6 @@ internal static class Hero
     /// <summary>Faster than the hero, so that a column which has swung round catches up again.</summary>
     private const float SquadSpeed = 7.5f;
 
-    private static readonly Vector3 Overhead = new(0, 3.3f, 0);
-
     /// <summary>A tree that stays where it is. The object that walks is the one with the <see cref="Character"/>.</summary>
     public static SceneObject Build()
     {
@@ -40,13 +38,17 @@ internal static class Hero
     {
         var figure = Figures.Hero();
         figure.Root.GetInChildren<SkinRenderer>().Silhouette = Palette.Gold;
-        var overhead = new SceneObject("Overhead", Overhead + Vector3.UnitY);
-        var labels = new SceneObject("Labels") { WorldLabels.HeroMight(Overhead), WorldLabels.CarriedChests(Overhead) };
+        var wounds = new SceneObject("Wounds", at: new(0, 1.8f, 0));
+        var labels = new SceneObject("Labels")
+        {
+            WorldLabels.HeroMight(), WorldLabels.CarriedChests(),
+            new OutOfTheFray { Above = new(0, 3.5f, 0), Below = new(0, 0, -2.5f) },
+        };
         var battlePoint = new SceneObject("Battle point");
         var abilities = new SceneObject("Abilities");
         var hero = new SceneObject("Hero", layer: Layers.Hero)
         {
-            figure.Root, overhead, labels, battlePoint, abilities,
+            figure.Root, wounds, labels, battlePoint, abilities,
             new CapsuleController
             {
                 Radius = Radius, Height = figure.Height, ObstacleMask = LayerMask.Of(Layers.Obstacle, Layers.Enemy),
@@ -57,7 +59,7 @@ internal static class Hero
             {
                 _disableModelOnDeath = true, _model = figure.Root, _disableObjects = [labels],
                 _deathFeedback = Feedbacks.Defeat(),
-                _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = overhead,
+                _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = wounds,
                 _onDamageTextFeedback = [FloatingMessages.Damage()],
             },
             new Character { _animator = figure.Animator, _battleCameraPosition = battlePoint },

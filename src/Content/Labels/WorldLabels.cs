@@ -17,11 +17,11 @@ internal static class WorldLabels
 
     private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
 
-    public static SceneObject HeroMight(Vector3 at) => MightBar(at, Tones.Blue, width: 128, BadgeSide);
+    public static SceneObject HeroMight(Vector3 at = default) => MightBar(at, Tones.Blue, width: 128, BadgeSide);
 
-    public static SceneObject EnemyMight(Vector3 at) => MightBar(at, Tones.Red, width: 128, BadgeSide);
+    public static SceneObject EnemyMight(Vector3 at = default) => MightBar(at, Tones.Red, width: 128, BadgeSide);
 
-    public static SceneObject BossMight(Vector3 at, string name)
+    public static SceneObject BossMight(string name, Vector3 at = default)
     {
         var label = MightBar(at, Tones.Red, width: 250, BossBadgeSide);
         label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 43), 19);
@@ -39,7 +39,7 @@ internal static class WorldLabels
     }
 
     /// <summary>The chests that the hero's carriers hold, out of those that they could.</summary>
-    public static SceneObject CarriedChests(Vector3 at)
+    public static SceneObject CarriedChests(Vector3 at = default)
     {
         var label = Pin("Carried chests", at);
         label.Add(new FadeInBattle { Group = label.Add(new CanvasGroup()) });
@@ -52,7 +52,7 @@ internal static class WorldLabels
     }
 
     /// <summary>The chests that a squad drops.</summary>
-    public static SceneObject SquadReward(Vector3 at, bool boss = false)
+    public static SceneObject SquadReward(Vector3 at = default, bool boss = false)
     {
         var label = Pin("Reward", at);
         var place = boss ? Overhead.Moved(BossBadgeSide / 2, 66) : Overhead.Moved(14, BadgeSide - 7);

@@ -18,7 +18,7 @@ public class CastleTests
         game.WalkTo<Castle>();
         game.Click("UpgradeCastle");
 
-        game.Run(1.4f);
+        game.Run(FogWatch.ArrivalTime - 0.1f);
         Assert.True(game.LooksThrough(cameras => cameras._castleUpgradeCamera));
         Assert.False(GameplayManager.Instance.PlayerInputEnabled);
         Assert.Equal(FogAt(1), fog.ClearRadius, 0.01f);
@@ -45,7 +45,7 @@ public class CastleTests
         Assert.Empty(game.World.All<EnemySquad>());
 
         game.Save.BuildEnvironment(Country, BuildingIds.Castle);
-        game.Run(4.5f);
+        game.Run(FogWatch.ArrivalTime + 3);
         Assert.Equal(FogAt(1), game.Find<FogCircle>().ClearRadius, 0.01f);
         Assert.Equal(Sites.CampsOf(1).Count(), game.World.All<EnemySquad>().Count);
     }

@@ -12,7 +12,7 @@ internal sealed class LabelShots : IShotSet
     public void Take(Studio studio)
     {
         Side(studio, Figures.Demon(), x: -8, level: 20, at =>
-            [WorldLabels.BossMight(at, "Demon"), WorldLabels.SquadReward(at, true)]);
+            [WorldLabels.BossMight("Demon", at), WorldLabels.SquadReward(at, true)]);
         Side(studio, Figures.Hero(), x: 0, level: 4, at => [WorldLabels.HeroMight(at)]);
         Side(studio, Figures.Bandit(), x: 5, level: 3, at => [WorldLabels.EnemyMight(at), WorldLabels.SquadReward(at)]);
         Side(studio, Figures.Skeleton(), x: 9, level: 1, at => [WorldLabels.Health(at)]);

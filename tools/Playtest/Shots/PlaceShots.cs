@@ -35,13 +35,15 @@ internal sealed class PlaceShots : IShotSet
         PlayerData.Instance.BuildEnvironment(Country, BuildingIds.Castle);
         studio.Run(0.15f);
         studio.Save("place-castle-arriving");
-        studio.Run(6);
+        studio.Run(7);
         studio.Save("place-castle-1");
         for (var level = 2; level <= CastleModel.HighestLevel; level++)
         {
             PlayerData.Instance.UpgradeCastleLevel(Country);
             studio.Run(1.9f);
             studio.Save($"place-castle-{level}");
+            studio.Run(1.8f);
+            studio.Save($"place-fog-{level}");
             studio.Run(3);
         }
 
@@ -49,6 +51,9 @@ internal sealed class PlaceShots : IShotSet
         UseEverything(session.World);
         Array.ForEach(Tour, stop => Approach(studio, session, stop.Pad, $"after-{stop.Name}"));
         Approach(studio, session, Sites.CastlePad, "after-castle");
+        session.Hero.Teleport(Sites.Castle + Vector3.UnitZ * 7.5f, Quaternion.Identity);
+        studio.Run(1);
+        studio.Save("place-behind-castle");
     }
 
     private static void UseEverything(World world)
