@@ -15,6 +15,7 @@ internal static class EnemySquads
 
     private static readonly Vector3 BehindTheRanks = new(0, 2.6f, 2.6f);
     private static readonly Vector3 AboveTheBoss = new(0, 6, -0.4f);
+    private static readonly Vector3 InFrontOfTheRanks = new(0, 0, -5.6f);
 
     /// <summary>For up to 24 soldiers.</summary>
     public static Template<EnemySquad> Band() => new(() =>
@@ -28,7 +29,7 @@ internal static class EnemySquads
         var ring = new SceneObject("Ring") { new MeshRenderer(mesh, Material.Translucent) };
         var labels = new SceneObject("Labels", overhead.TurnedBy(EnemySquad.GuardYaw))
         {
-            bar, reward, new OutOfTheFray { Above = overhead, Below = new(0, 0, -radius - 1) },
+            bar, reward, new OutOfTheFray { Above = overhead, Below = InFrontOfTheRanks },
         };
         var trigger = new SphereCollider { IsTrigger = true, Radius = radius };
         var guard = Ranks(spacing: 1.3f, spacingOfFew: 1.6f);

@@ -37,7 +37,7 @@ internal static class Hero
     private static SceneObject Leader(Squad soldiers, ChestSquad carriers)
     {
         var figure = Figures.Hero();
-        figure.Root.GetInChildren<SkinRenderer>().Silhouette = Palette.Gold;
+        figure.Root.GetInChildren<SkinRenderer>().Silhouette = Palette.Ink;
         var wounds = new SceneObject("Wounds", at: new(0, 1.8f, 0));
         var labels = new SceneObject("Labels")
         {
