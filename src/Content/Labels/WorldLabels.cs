@@ -42,7 +42,6 @@ internal static class WorldLabels
     public static SceneObject CarriedChests(Vector3 at = default)
     {
         var label = Pin("Carried chests", at);
-        label.Add(new FadeInBattle { Group = label.Add(new CanvasGroup()) });
         var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 7));
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
         var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);

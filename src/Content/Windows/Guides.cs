@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Effects;
-using Hearthmarch.Content.Labels;
 using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
@@ -12,9 +11,8 @@ internal static class Guides
     public static SceneObject AddMarkers(SceneObject canvas)
     {
         var view = canvas.View("TaskMarkers", ViewStyle.Fade);
-        var peacetime = view.Box("Peacetime", Place.Fill);
         peacetime.Add(new FadeInBattle { Group = peacetime.Add(new CanvasGroup()) });
-        var all = peacetime.Box("Markers", Place.Fill);
+        var all = view.Box("Markers", Place.Fill);
         view.Add(new TasksMarkersUi
         {
             _mainCanvas = all.Add(new CanvasGroup()),
