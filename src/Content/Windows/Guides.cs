@@ -11,7 +11,6 @@ internal static class Guides
     public static SceneObject AddMarkers(SceneObject canvas)
     {
         var view = canvas.View("TaskMarkers", ViewStyle.Fade);
-        peacetime.Add(new FadeInBattle { Group = peacetime.Add(new CanvasGroup()) });
         var all = view.Box("Markers", Place.Fill);
         view.Add(new TasksMarkersUi
         {
