@@ -20,8 +20,16 @@ public sealed partial class NavAgent
     private const float LongestHoldUp = 0.12f;
     private const float WaitingTime = 0.5f;
 
+    /// <summary>So many waits within so many radii of one spot mean that it is hemmed in.</summary>
+    private const int MostWaits = 4;
+    private const float SpotRadii = 4;
+
     private float _heldUpFor;
     private float _patience;
+    private Vector3 _waitingSpot;
+    private int _waits;
+
+    private bool IsNearWaitingSpot => Position.DistanceTo(_waitingSpot) < SpotRadii * Radius;
 
     internal void Advance(float deltaTime)
     {
@@ -66,6 +74,12 @@ public sealed partial class NavAgent
     private void Walk(Vector3 toCorner, float deltaTime)
     {
         var neighbours = World.Navigation.Crowd.Around(this, LocalAvoidance.LookAhead);
+        if (_waits >= MostWaits && IsNearWaitingSpot)
+        {
+            // Those who never avoid anybody will never make room either, so it pushes through them.
+            neighbours.RemoveAll(static neighbour => neighbour.Agent._avoidance == null);
+        }
+
         var avoidance = _avoidance is { IsActive: true } && neighbours.Count > 0 ? _avoidance : null;
         var direction = avoidance?.Steer(toCorner.Direction(), toCorner.Length(), neighbours) ?? toCorner.Direction();
         var strongestPush = MaxSpeed * (avoidance == null ? BrushingPush : AvoidingPush);
@@ -80,6 +94,7 @@ public sealed partial class NavAgent
         if (direction.IsZero() || _heldUpFor > LongestHoldUp)
         {
             (_patience, _heldUpFor) = (avoidance == null ? 0 : WaitingTime, 0);
+            (_waitingSpot, _waits) = IsNearWaitingSpot ? (_waitingSpot, _waits + 1) : (Position, 1);
 
             // The crowd may have pushed it off its way and behind an obstacle.
             if (!World.Navigation.IsClear(Position, Position + toCorner))

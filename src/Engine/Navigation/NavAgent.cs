@@ -51,7 +51,7 @@ public sealed partial class NavAgent : Component
     {
         _route.Clear();
         Velocity = Vector3.Zero;
-        _patience = _heldUpFor = 0;
+        _patience = _heldUpFor = _waits = 0;
     }
 
     /// <summary>Puts the agent there, or beside the obstacle that is there, and clears its path.</summary>

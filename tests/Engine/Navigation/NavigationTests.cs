@@ -83,6 +83,21 @@ public class NavigationTests
     }
 
     [Fact]
+    public void An_avoiding_agent_that_is_hemmed_in_by_bystanders_gets_out_in_the_end()
+    {
+        using var test = Level(60);
+        for (var yaw = 0; yaw < 360; yaw += 45)
+        {
+            test.Add(new NavAgent(), Vector3.UnitZ.TurnedBy(yaw) * 1.2f);
+        }
+
+        var agent = Send(test, Vector3.Zero, new(0, 0, 6), avoids: true);
+        test.Run(6);
+
+        Assert.Equal(6, agent.Position.Z, 0.11f);
+    }
+
+    [Fact]
     public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
     {
         using var test = Level(60);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Hearthmarch.Content;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
 using Hearthmarch.Desktop.Rendering;
@@ -23,6 +24,9 @@ internal static class BenchCommand
         using var window = new Window("Playtest", Size);
         using var renderer = new FrameRenderer(window.Gl);
         Console.WriteLine($"Drawing with {window.Driver}.");
+
+        // The program does this on another thread while it starts.
+        HearthmarchGame.Preload();
 
         var empty = Report("empty", MeasureEmpty(window));
         using var march = Situation.March();

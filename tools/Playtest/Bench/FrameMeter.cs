@@ -7,13 +7,15 @@ namespace Hearthmarch.Playtest.Bench;
 internal sealed class FrameMeter
 {
     private const int MeasuredFrames = 600;
+    private const int WarmUpFrames = 120;
 
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     private readonly long _created = Stopwatch.GetTimestamp();
     private readonly List<double> _milliseconds = new(MeasuredFrames);
     private (long Time, long Bytes) _begun;
     private long _bytes;
+    private int _frames;
 
     public bool HasEnough => _milliseconds.Count >= MeasuredFrames;
 
@@ -28,7 +30,7 @@ internal sealed class FrameMeter
 
     public void End()
     {
-        if (Stopwatch.GetElapsedTime(_created, _begun.Time) > WarmUp)
+        if (++_frames > WarmUpFrames && Stopwatch.GetElapsedTime(_created, _begun.Time) > WarmUpTime)
         {
             _milliseconds.Add(Stopwatch.GetElapsedTime(_begun.Time).TotalMilliseconds);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _begun.Bytes;

@@ -9,7 +9,6 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
     /// <summary>So much might that nobody falls: the fight stays at its fullest.</summary>
     private const int Inexhaustible = 1_000_000_000;
 
-    /// <summary>Spawn points look round once a second.</summary>
     private const float SettlingTime = 2;
 
     public List<string> Errors => session.Errors;
@@ -41,7 +40,11 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
     {
         using var assets = new CrowdedAssets(crowding);
         var session = new Session(prepare: Saves.Late, assets: assets.Folder);
+
+        // A step sends the hint about steering away, as it has long been for a player who gets this far.
+        session.World.Input.Stick = Vector2.UnitX;
         session.Run(SettlingTime);
+        session.World.Input.Stick = Vector2.Zero;
         foreach (var camp in session.World.All<EnemySpawnPoint>().Where(camp => camp.CurrentSquad is EnemySquad { _enemies: [not Boss, ..] }))
         {
             camp._squadDatas.ForEach(kind => kind._unitsMaxCount *= crowding);
