@@ -2,6 +2,7 @@ using Hearthmarch.Content;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
 using Hearthmarch.Desktop.UI;
+using static System.Environment;
 
 namespace Hearthmarch.Desktop;
 
@@ -62,9 +63,7 @@ internal static class Launcher
 
     private static string MakeDataFolder(string? path)
     {
-        path ??= Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameName);
+        path ??= Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), GameName);
         try
         {
             return Directory.CreateDirectory(path).FullName;

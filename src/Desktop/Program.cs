@@ -11,7 +11,10 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var size = new SizeOption();
 var debug = new Option<bool>("--debug") { Description = "Adds the developer's panel and wire-frame previews." };
-var command = new RootCommand("Hearthmarch: raise a castle, lead an army, and drive the fog from the realm.") { dataFolder, size, debug };
+var command = new RootCommand("Hearthmarch: raise a castle, lead an army, and drive the fog from the realm.")
+{
+    dataFolder, size, debug,
+};
 command.SetAction(line => Launcher.Play(line.GetValue(dataFolder), line.GetValue(size), line.GetValue(debug)));
 
 var commandLine = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

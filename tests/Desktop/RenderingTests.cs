@@ -28,7 +28,9 @@ public sealed class RenderingTests : IDisposable
 
         var batches = new Batcher().Gather(_camera, _camera.Frustum).ToArray();
 
-        Assert.Equal([(Shading.Lit, 2), (Shading.Translucent, 1)], batches.Select(batch => (batch.Shading, batch.Instances.Length)));
+        Assert.Equal(
+            [(Shading.Lit, 2), (Shading.Translucent, 1)],
+            batches.Select(batch => (batch.Shading, batch.Instances.Length)));
 
         void Place(Vector3 at, Material material, int layer = 0) =>
             _test.World.Add(new SceneObject("Ball", at, layer: layer) { new MeshRenderer(ball, material) });

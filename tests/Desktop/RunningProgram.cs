@@ -15,7 +15,8 @@ internal sealed class RunningProgram : IDisposable
     public RunningProgram(string[] flags, VirtualScreen? screen = null, string? folder = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        _process = Process.Start(new ProcessStartInfo(dotnet, [Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthmarch.dll"), .. flags])
+        var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthmarch.dll");
+        _process = Process.Start(new ProcessStartInfo(dotnet, [program, .. flags])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,

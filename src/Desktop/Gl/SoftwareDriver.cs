@@ -6,10 +6,13 @@ namespace Hearthmarch.Desktop.Gl;
 /// <summary>What a machine with no graphics card needs to draw quickly. On any other, this does nothing.</summary>
 internal sealed unsafe class SoftwareDriver
 {
-    private const int TrianglesAtOnce = 3500;
+    // In triangles. Every portion makes the driver's threads wait for each other, which on a busy machine takes long.
+    private const int FirstPortion = 500;
+    private const int LargestPortion = 4000;
 
     private readonly GL _gl;
     private readonly bool _isInUse;
+    private int _portion;
     private int _waitingTriangles;
 
     public SoftwareDriver(GL gl)
@@ -29,12 +32,14 @@ internal sealed unsafe class SoftwareDriver
     public void Drew(int triangles)
     {
         _waitingTriangles += triangles;
-        if (_isInUse && _waitingTriangles >= TrianglesAtOnce)
+        if (_waitingTriangles >= _portion)
         {
-            _waitingTriangles = 0;
-            _gl.Flush();
+            HandOver(nextPortion: Math.Min(2 * _portion, LargestPortion));
         }
     }
+
+    /// <summary>Hands over all that has been asked for so far. Small portions follow, since the threads will soon be idle.</summary>
+    public void BeginPass() => HandOver(FirstPortion);
 
     /// <summary>The driver takes and frees megabytes each frame; handing them back to the system costs milliseconds.</summary>
     private static void KeepFreedMemory()
@@ -46,6 +51,15 @@ internal sealed unsafe class SoftwareDriver
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             _ = setOption(TrimThreshold, 32 << 20);
             _ = setOption(MapThreshold, 2 << 20);
+        }
+    }
+
+    private void HandOver(int nextPortion)
+    {
+        (_waitingTriangles, _portion) = (0, nextPortion);
+        if (_isInUse)
+        {
+            _gl.Flush();
         }
     }
 }

@@ -32,7 +32,8 @@ internal sealed unsafe class VertexLayout(GL gl) : IDisposable
         foreach (var (type, count, bytes) in fields)
         {
             gl.EnableVertexAttribArray(_nextLocation);
-            gl.VertexAttribPointer(_nextLocation, count, type, type == VertexAttribPointerType.UnsignedByte, stride, (void*)offset);
+            var isShare = type == VertexAttribPointerType.UnsignedByte;
+            gl.VertexAttribPointer(_nextLocation, count, type, isShare, stride, (void*)offset);
             gl.VertexAttribDivisor(_nextLocation++, divisor);
             offset += bytes;
         }

@@ -61,9 +61,10 @@ internal sealed unsafe class Gamepads : IDisposable
     private void Rumble(HapticPulse pulse)
     {
         var strength = (ushort)(Scalar.Clamp01(pulse.Strength) * ushort.MaxValue);
+        var milliseconds = (uint)(pulse.Seconds * TimeSpan.MillisecondsPerSecond);
         foreach (var id in _connected)
         {
-            SDL_RumbleGamepad(SDL_GetGamepadFromID(id), strength, strength, (uint)(pulse.Seconds * TimeSpan.MillisecondsPerSecond));
+            SDL_RumbleGamepad(SDL_GetGamepadFromID(id), strength, strength, milliseconds);
         }
     }
 }

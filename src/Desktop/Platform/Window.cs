@@ -104,7 +104,8 @@ internal sealed unsafe class Window : IDisposable
         const int Side = WindowIcon.Side;
         fixed (byte* data = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, Side * sizeof(uint));
+            var icon = SDL_CreateSurfaceFrom(
+                Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, Side * sizeof(uint));
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Desktop.Rendering;
 
-/// <summary>Billows that repeat without a seam, for fog and water: red is their height, green the light on their slopes.</summary>
+/// <summary>Billows that repeat without a seam, for fog and water: red is their height, green the light on them.</summary>
 internal static class CloudTexture
 {
     private const int Side = 256;

@@ -23,14 +23,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_vertices, _indices) = (new GpuBuffer(gl), new GpuBuffer(gl));
         _vertices.Fill(mesh.Vertices);
         _indices.Fill(mesh.Indices);
-        _layout = new VertexLayout(gl).PerVertex(_vertices, VertexFields).PerInstance(instances, Instance.Fields).Indexed(_indices);
+        _layout = new VertexLayout(gl)
+            .PerVertex(_vertices, VertexFields)
+            .PerInstance(instances, Instance.Fields)
+            .Indexed(_indices);
     }
 
     public void Draw(ReadOnlySpan<Instance> instances)
     {
         _instances.Fill(instances);
         _layout.Bind();
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
     public void Dispose()

@@ -34,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _meshes.Age();
         target.Clear(camera.Background);
+        _driver.BeginPass();
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.Enable(EnableCap.CullFace);
         var lighting = camera.World.Find<Lighting>() ?? _daylight;
@@ -41,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         var view = new SceneView(camera, lighting, _shadows.Paint(camera, lighting, target.Size), fog);
 
         target.Bind();
+        _driver.BeginPass();
         _gl.Enable(EnableCap.DepthTest);
         (Shading, bool)? current = null;
         foreach (var batch in _batcher.Gather(camera, camera.Frustum))

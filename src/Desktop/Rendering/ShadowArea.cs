@@ -15,7 +15,7 @@ internal readonly record struct ShadowArea(Vector2 Slant, float Texel, int X, in
     public const float Lowest = -2;
     public const float HeightRange = 24;
 
-    /// <summary>Takes a point to where its shadow falls on the map (x and y from -1 to 1) and its height (z from 0 to 1).</summary>
+    /// <summary>Takes a point to its shadow's place on the map (x and y, -1 to 1) and its height (z, 0 to 1).</summary>
     public Matrix4x4 Projection
     {
         get

@@ -3,7 +3,7 @@ using Hearthmarch.Content.Art.Cast;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary>Plain shapes that show each thing the renderer does: shadows, every shading, flash, edge, glow and fog.</summary>
+/// <summary>Plain shapes that show each thing the renderer does: shadows, every shading, and the fog.</summary>
 internal sealed class RendererShots : IShotSet
 {
     public void Take(Studio studio)
