@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Army;
+using Hearthmarch.Content.Cameras;
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Windows;

@@ -97,7 +97,7 @@ public sealed class ProgramTests : IDisposable
 
         bool IsOn(Rect toggle) => screen.ShareOf(Palette.Confirm, toggle) > Much;
 
-        bool IsOff(Rect toggle) => screen.ShareOf(Tones.Off, toggle) > Much;
+        bool IsOff(Rect toggle) => screen.ShareOf(UiColors.Off, toggle) > Much;
 
         // The title picture has roads too, but no dark outline where the gear will be.
         bool ShowsLand() => screen.ShareOf(Palette.Road) > Some && screen.ShareOf(Palette.Ink, gear) > Some;

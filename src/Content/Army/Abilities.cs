@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Effects;
 
 namespace Hearthmarch.Content.Army;

@@ -28,7 +28,7 @@ internal static class Enemies
         new() { _unitTypeId = unitId, _unitsMaxCount = count, _unitSkinId = elite ? Cues.EliteSkin : Cues.DefaultSkin };
 
     private static SceneObject Swordsman(string id, Figure figure, float speed) =>
-        Soldier(id, figure, speed, Bodies.Sword(figure, SwordReach));
+        Soldier(id, figure, speed, FighterParts.Sword(figure, SwordReach));
 
     private static SceneObject Archer()
     {
@@ -50,7 +50,7 @@ internal static class Enemies
 
     private static SceneObject Soldier(string id, Figure figure, float speed, UnitAttack attack)
     {
-        var soldier = Bodies.Fighter(figure, Layers.Enemy, attack);
+        var soldier = FighterParts.Fighter(figure, Layers.Enemy, attack);
         soldier.Add(new Enemy { _unitId = id, _animator = figure.Animator, _speed = speed });
         return soldier;
     }
@@ -115,14 +115,14 @@ internal static class Enemies
     private static SceneObject Boss(Figure figure, float radius, Boss boss)
     {
         figure.Root.Add(new UnitAttackAnimationProxy());
-        figure.Root.Add(new Lumbering());
+        figure.Root.Add(new LagsBehind());
         return new SceneObject(figure.Root.Name, layer: Layers.Enemy)
         {
             figure.Root,
             boss,
             new CapsuleCollider { Radius = radius, Height = 2 * figure.Height },
             new NavAgent { Radius = radius },
-            Bodies.Life(Feedbacks.Hit(height: 1.6f, ahead: radius + 0.4f), Feedbacks.BossDeath(), flash: 0.12f),
+            FighterParts.Life(Feedbacks.Hit(height: 1.6f, ahead: radius + 0.4f), Feedbacks.BossDeath(), flash: 0.12f),
         };
     }
 }

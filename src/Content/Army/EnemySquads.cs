@@ -29,7 +29,7 @@ internal static class EnemySquads
         var ring = new SceneObject("Ring") { new MeshRenderer(mesh, Material.Translucent) };
         var labels = new SceneObject("Labels", overhead.TurnedBy(EnemySquad.GuardYaw))
         {
-            bar, reward, new OutOfTheFray { Above = overhead, Below = InFrontOfTheRanks },
+            bar, reward, new LabelAnchor { Above = overhead, Below = InFrontOfTheRanks },
         };
         var trigger = new SphereCollider { IsTrigger = true, Radius = radius };
         var guard = Ranks(spacing: 1.3f, spacingOfFew: 1.6f);

@@ -18,12 +18,12 @@ internal static class Followers
     private static SceneObject Soldier()
     {
         var figure = Figures.Soldier();
-        var soldier = Bodies.Fighter(figure, Layers.Soldier, Bodies.Sword(figure, SwordReach));
+        var soldier = FighterParts.Fighter(figure, Layers.Soldier, FighterParts.Sword(figure, SwordReach));
         soldier.Add(new CapsuleCollider
         {
             Center = Vector3.UnitY * figure.Height / 2,
             Height = figure.Height,
-            Radius = Bodies.Radius,
+            Radius = FighterParts.Radius,
         });
         soldier.Add(new SquadUnit
         {
@@ -43,7 +43,7 @@ internal static class Followers
         return new SceneObject("Carrier", layer: Layers.Soldier)
         {
             figure.Root,
-            new NavAgent { Radius = Bodies.Radius },
+            new NavAgent { Radius = FighterParts.Radius },
             new Health { _health = 1, _onDeathFeedback = Feedbacks.CarrierJoins() },
             new ChestUnit
             {

@@ -42,7 +42,7 @@ internal static class Hero
         var labels = new SceneObject("Labels")
         {
             WorldLabels.HeroMight(), WorldLabels.CarriedChests(),
-            new OutOfTheFray { Above = new(0, 3.5f, 0), Below = new(0, 0, -2.5f) },
+            new LabelAnchor { Above = new(0, 3.5f, 0), Below = new(0, 0, -2.5f) },
         };
         var battlePoint = new SceneObject("Battle point");
         var abilities = new SceneObject("Abilities");

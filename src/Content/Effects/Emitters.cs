@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using static Hearthmarch.Content.Effects.EffectColors;
 
 namespace Hearthmarch.Content.Effects;
 
@@ -26,7 +27,7 @@ internal static class Emitters
         Gravity = -1.5f,
         Spin = (-90, 90),
         Growth = Pop,
-        Colors = [Hues.Dust],
+        Colors = [Dust],
     };
 
     public static Emitter Flames(Interval size) => new(ParticleShapes.Blaze, Material.Ground, ParticleFacing.Tumbling)
@@ -35,7 +36,7 @@ internal static class Emitters
         Life = (0.45f, 0.65f),
         Spin = (-200, 200),
         Growth = Pop,
-        Colors = Hues.Flame,
+        Colors = Flame,
     };
 
     public static Emitter Chips(int count, Interval speed) => new(ParticleShapes.Chip, Material.Ground, ParticleFacing.Tumbling)
@@ -70,7 +71,7 @@ internal static class Emitters
         Gravity = 3,
         Spin = (300, 700),
         Growth = Linger,
-        Tints = Hues.Festive,
+        Tints = Festive,
     };
 
     public static Emitter Sparks(int count, Interval speed) =>
@@ -85,7 +86,7 @@ internal static class Emitters
             Drag = 6,
             Gravity = 5,
             Growth = Pop,
-            Colors = Hues.Hot,
+            Colors = Hot,
         };
 
     public static Emitter Twinkles(int count, Color[] colors) =>
@@ -150,7 +151,7 @@ internal static class Emitters
         Life = 1.4f,
         Offset = AboveGround * 0.8f,
         Opacity = Curve.Through((0.4f, 0.6f), (1, 0)),
-        Colors = [Hues.Soot],
+        Colors = [Soot],
     };
 
     public static Emitter Beam(float radius, float height, Color[] colors) =>

@@ -1,3 +1,5 @@
+using static Hearthmarch.Content.Effects.EffectColors;
+
 namespace Hearthmarch.Content.Effects;
 
 /// <summary>The meshes of particles: mostly white, so that emitters can colour them, and about 1 from middle to edge.</summary>
@@ -21,11 +23,11 @@ internal static class ParticleShapes
     /// <summary>In its own colours: without the dark edge, green would be lost on grass.</summary>
     public static readonly Mesh Cross = Shining(1, mesh =>
     {
-        Plus(mesh, Hues.Leaf, arm: 1, width: 0.48f);
-        Plus(mesh, Hues.Mint, arm: 0.78f, width: 0.26f);
+        Plus(mesh, Leaf, arm: 1, width: 0.48f);
+        Plus(mesh, Mint, arm: 0.78f, width: 0.26f);
     });
 
-    public static readonly Mesh Flake = Fan(corners: 6, waist: 1, Hues.Frost);
+    public static readonly Mesh Flake = Fan(corners: 6, waist: 1, Frost);
     public static readonly Mesh Dot = Fan(corners: 6, waist: 1, Solid);
     public static readonly Mesh Twinkle = Fan(corners: 8, waist: 0.3f, Solid);
     public static readonly Mesh Bang = Fan(corners: 12, waist: 0.42f, Solid);

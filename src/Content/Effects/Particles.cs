@@ -1,3 +1,4 @@
+using static Hearthmarch.Content.Effects.EffectColors;
 using static Hearthmarch.Content.Effects.Emitters;
 
 namespace Hearthmarch.Content.Effects;
@@ -34,7 +35,7 @@ internal static class Particles
         Wind = new(0.35f, 0.2f, 0),
         Spin = (-40, 40),
         Growth = Swell,
-        Colors = [Hues.CloudShade, Hues.Cloud, Hues.Cloud],
+        Colors = [CloudShade, Cloud, Cloud],
     });
 
     /// <summary>Drops that leap about 1 high and fall up to 1.3 away, as far again below the spout.</summary>
@@ -48,7 +49,7 @@ internal static class Particles
         Size = (0.14f, 0.22f),
         Stretch = new(0.5f, 1, 1),
         Growth = Linger,
-        Colors = Hues.Watery,
+        Colors = Watery,
     });
 
     /// <summary>A torch's flame; on a larger object, a camp fire.</summary>
@@ -73,7 +74,7 @@ internal static class Particles
             Growth = Ease.Arc,
         });
 
-    public static ParticleSystem Glints(float radius = 0.6f) => Ambient(Twinkles(0, [Color.White, Hues.Glare]) with
+    public static ParticleSystem Glints(float radius = 0.6f) => Ambient(Twinkles(0, [Color.White, Glare]) with
     {
         Rate = 2.5f,
         Life = (0.45f, 0.7f),
@@ -89,7 +90,7 @@ internal static class Particles
         Height = (0, 1),
         Wind = new(0.5f, 1.1f, 0.1f),
         Size = (0.07f, 0.13f),
-        Colors = Hues.Flame,
+        Colors = Flame,
     });
 
     public static ParticleSystem Snowfall(float radius = 12) => Ambient(Weather(radius, density: 0.14f) with

@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using static Hearthmarch.Content.Effects.EffectColors;
 using static Hearthmarch.Content.Effects.Emitters;
 
 namespace Hearthmarch.Content.Effects;
@@ -18,24 +19,24 @@ internal static class RealmEffects
             Radius = 0.2f,
             Height = (0.2f, 0.8f),
             Speed = (2, 4),
-            Colors = [Hues.Cloud, Hues.Dust],
+            Colors = [Cloud, Dust],
         },
-        Twinkles(3, Hues.Hot) with { Height = 1.2f, Speed = (3, 5) });
+        Twinkles(3, Hot) with { Height = 1.2f, Speed = (3, 5) });
 
     public static readonly ParticleEffect Treasure = new(
-        Ripple(2.2f, Hues.Hot) with { Life = 0.4f },
+        Ripple(2.2f, Hot) with { Life = 0.4f },
         Coins(8) with { Height = 0.6f },
-        Twinkles(7, Hues.Hot) with { Height = 0.8f, Speed = (5, 9) });
+        Twinkles(7, Hot) with { Height = 0.8f, Speed = (5, 9) });
 
     public static readonly ParticleEffect Construction = new(
-        Ripple(BuildingRadius * 2, Hues.Hot) with { Life = 0.7f },
+        Ripple(BuildingRadius * 2, Hot) with { Life = 0.7f },
         Puffs(18, size: (0.6f, 1.05f)) with
         {
             Radius = BuildingRadius * 0.85f,
             Height = (0.1f, 0.7f),
             Speed = (3, 7),
             Life = (0.7f, 1.1f),
-            Colors = [Hues.Cloud, Hues.Dust],
+            Colors = [Cloud, Dust],
         },
         Chips(12, speed: (8, 12)) with
         {
@@ -45,7 +46,7 @@ internal static class RealmEffects
             Tints = [Palette.Wood, Palette.Stone],
         },
         Confetti(40) with { Delay = 0.3f, Height = BuildingRadius, Radius = 1 },
-        Twinkles(12, Hues.Hot) with
+        Twinkles(12, Hot) with
         {
             Delay = 0.3f,
             Radius = BuildingRadius * 0.7f,
@@ -56,21 +57,21 @@ internal static class RealmEffects
 
     public static readonly ParticleEffect HealMotes = new(
         Crosses(2) with { Radius = (0.3f, 0.6f), Height = (0.6f, 1.7f) },
-        Twinkles(2, [Color.White, Hues.Mint]) with { Radius = 0.6f, Height = (0.3f, 1.2f), Gravity = -5, Size = (0.18f, 0.28f) });
+        Twinkles(2, [Color.White, Mint]) with { Radius = 0.6f, Height = (0.3f, 1.2f), Gravity = -5, Size = (0.18f, 0.28f) });
 
     public static readonly ParticleEffect HealWave = new(
     [
-        .. Blessing(Hues.Healing, radius: 5).Emitters,
+        .. Blessing(Healing, radius: 5).Emitters,
         Crosses(9) with { Radius = 1, Height = (0.5f, 1.5f), Speed = (8, 14), Elevation = (0, 25), Size = (0.35f, 0.5f) },
     ]);
 
     public static readonly ParticleEffect Restored = new(
-        Beam(1, 4, Hues.Healing),
-        Ripple(1.4f, Hues.Healing),
+        Beam(1, 4, Healing),
+        Ripple(1.4f, Healing),
         Crosses(3) with { Height = (0.4f, 1.6f), Speed = (3, 5) });
 
     public static readonly ParticleEffect SpringStart = new(
-        Ripple(4, Hues.Watery) with { Rate = 4, Duration = 0.7f, Life = 0.8f },
+        Ripple(4, Watery) with { Rate = 4, Duration = 0.7f, Life = 0.8f },
         Sparks(16, speed: (7, 10)) with
         {
             Height = 0.8f,
@@ -79,12 +80,12 @@ internal static class RealmEffects
             Gravity = 18,
             Life = (0.8f, 1),
             Stretch = new(0.45f, 1, 1),
-            Colors = Hues.Watery,
+            Colors = Watery,
         });
 
-    public static readonly ParticleEffect SpringFinish = Blessing(Hues.Watery, radius: 3.5f);
+    public static readonly ParticleEffect SpringFinish = Blessing(Watery, radius: 3.5f);
 
-    public static readonly ParticleEffect Wonder = Blessing(Hues.Hot, radius: 5);
+    public static readonly ParticleEffect Wonder = Blessing(Hot, radius: 5);
 
     /// <summary>A ring that runs out, a column of light, and stars that wind up round it.</summary>
     public static ParticleEffect Blessing(Color[] colors, float radius) => new(

@@ -17,13 +17,13 @@ internal static class WorldLabels
 
     private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
 
-    public static SceneObject HeroMight(Vector3 at = default) => MightBar(at, Tones.Blue, width: 128, BadgeSide);
+    public static SceneObject HeroMight(Vector3 at = default) => MightBar(at, UiColors.Blue, width: 128, BadgeSide);
 
-    public static SceneObject EnemyMight(Vector3 at = default) => MightBar(at, Tones.Red, width: 128, BadgeSide);
+    public static SceneObject EnemyMight(Vector3 at = default) => MightBar(at, UiColors.Red, width: 128, BadgeSide);
 
     public static SceneObject BossMight(string name, Vector3 at = default)
     {
-        var label = MightBar(at, Tones.Red, width: 250, BossBadgeSide);
+        var label = MightBar(at, UiColors.Red, width: 250, BossBadgeSide);
         label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 43), 19);
         return label;
     }
@@ -75,7 +75,7 @@ internal static class WorldLabels
         var icon = both.Box("Icon", Place.Fill).Backed(Panels.Disc(color));
         icon.Picture(ability, Place.Center.Sized(38).Moved(0, 2));
         icon.Add(new Sway { Reach = new(0, 4), Seconds = 2 });
-        var timer = both.Box("Timer", Place.Fill).Backed(Panels.Disc(Tones.Slate));
+        var timer = both.Box("Timer", Place.Fill).Backed(Panels.Disc(UiColors.Slate));
         timer.SetActive(false);
         label.Add(new AbilityHolderUi
         {
@@ -121,9 +121,9 @@ internal static class WorldLabels
     /// <summary>A bar on which a loss stays lit for a moment.</summary>
     private static Slider Gauge(SceneObject parent, Place place, Color color)
     {
-        var afterglow = parent.Bar(place, Tones.Sunlight);
+        var afterglow = parent.Bar(place, UiColors.Sunlight);
         var bar = afterglow.Owner.Box("Level", Place.Fill).Add(new Slider { Sprite = afterglow.Sprite, Color = color });
-        afterglow.Owner.Add(new Afterglow { Bar = bar, Glow = afterglow });
+        afterglow.Owner.Add(new TrailingBar { Bar = bar, Glow = afterglow });
         return bar;
     }
 
@@ -131,7 +131,7 @@ internal static class WorldLabels
     {
         var label = Pin("Name", at);
         label.Box("Sign", Place.Top.Sized(240, SignHeight))
-            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = Tones.Glass });
+            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = UiColors.Glass });
         label.Add(new GivesWay(() => CoversHero(label, height)));
         return label;
     }

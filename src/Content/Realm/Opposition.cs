@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Army;
 using static Hearthmarch.Content.Army.Enemies;
-using static Hearthmarch.Content.Army.Ids;
+using static Hearthmarch.Content.Ids;
 using static Hearthmarch.Game.Level.Castle;
 
 namespace Hearthmarch.Content.Realm;

@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm.Land;
+using Hearthmarch.Content.Realm.Places;
 
 namespace Hearthmarch.Content.Realm;
 
@@ -17,10 +18,10 @@ internal static class RealmScene
         return
         [
             Landscape.Build(),
-            .. Places.Places.Build(opposition.Arrivals, opposition.Departures, starterChests),
+            .. AllPlaces.Build(opposition.Arrivals, opposition.Departures, starterChests),
             opposition.Root,
             .. Sites.GoldBags.Select(GoldBagSpot),
-            Quests.Build(),
+            TaskList.Build(),
             new("First start", Sites.FirstStart, tag: GameplayManager.FirstStartPositionTag),
             new("Revive point", Sites.Revive, tag: GameplayManager.RevivePositionTag),
         ];

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Sound;
 
 /// <summary>Arranges strains for the band and plays them into a stereo loop that has no seam.</summary>
-internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
+internal sealed class Ensemble((Strain Strain, Lineup Lineup)[] form)
 {
     private const int Sides = 2;
     private const float Beat = 0.32f;
@@ -16,31 +16,31 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
     private const float Looseness = 0.012f;
     private const float Unevenness = 0.2f;
 
-    private static readonly Player Flute = new(Instruments.Flute, Gain: 0.68f, Pan: 0.1f);
-    private static readonly Player Lute = new(Instruments.Lute, Gain: 1.7f, Pan: 0.35f);
-    private static readonly Player Bells = new(Instruments.Bell, Gain: 0.25f, Pan: -0.2f);
-    private static readonly Player Harp = new(Instruments.Harp, Gain: 0.6f, Pan: -0.4f);
-    private static readonly Player Pipes = new(Instruments.Pipes, Gain: 0.14f, Pan: 0.3f);
-    private static readonly Player Bass = new(Instruments.Bass, Gain: 0.9f, Pan: 0);
+    private static readonly Musician Flute = new(Instruments.Flute, Gain: 0.68f, Pan: 0.1f);
+    private static readonly Musician Lute = new(Instruments.Lute, Gain: 1.7f, Pan: 0.35f);
+    private static readonly Musician Bells = new(Instruments.Bell, Gain: 0.25f, Pan: -0.2f);
+    private static readonly Musician Harp = new(Instruments.Harp, Gain: 0.6f, Pan: -0.4f);
+    private static readonly Musician Pipes = new(Instruments.Pipes, Gain: 0.14f, Pan: 0.3f);
+    private static readonly Musician Bass = new(Instruments.Bass, Gain: 0.9f, Pan: 0);
 
     /// <summary>Up the chord's four notes and down again, over a bar.</summary>
     private static readonly int[] Ripple = [0, 1, 2, 3, 2, 1];
 
     // All is mixed in this one array, since a copy of a whole tune weighs tens of megabytes.
     private readonly float[] _stereo = new float[Sides * Wave.Frames(form.Sum(row => row.Strain.Beats) * Beat)];
-    private readonly Dictionary<(Player, int Key, float Beats), float[]> _notes = [];
+    private readonly Dictionary<(Musician, int Key, float Beats), float[]> _notes = [];
     private int _played;
 
     /// <summary>Interleaved stereo samples.</summary>
     public float[] Perform()
     {
         var start = 0f;
-        foreach (var (strain, parts) in form)
+        foreach (var (strain, lineup) in form)
         {
-            PlayMelody(strain.Melody, parts, start);
+            PlayMelody(strain.Melody, lineup, start);
             foreach (var (chord, beats) in Notation.Words(strain.Chords))
             {
-                Accompany(chord, parts, start, beats);
+                Accompany(chord, lineup, start, beats);
                 start += beats;
             }
         }
@@ -53,29 +53,29 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
         return _stereo;
     }
 
-    private void PlayMelody(string melody, Parts parts, float start)
+    private void PlayMelody(string melody, Lineup lineup, float start)
     {
         foreach (var written in Notation.Read(melody))
         {
             var note = written with { Start = start + written.Start };
-            if (parts.HasFlag(Parts.Flute))
+            if (lineup.HasFlag(Lineup.Flute))
             {
                 Play(Flute, note);
             }
 
-            if (parts.HasFlag(Parts.Lute))
+            if (lineup.HasFlag(Lineup.Lute))
             {
-                Play(Lute, note, parts.HasFlag(Parts.Flute) ? 0.3f : 1);
+                Play(Lute, note, lineup.HasFlag(Lineup.Flute) ? 0.3f : 1);
             }
 
-            if (parts.HasFlag(Parts.Bells) && note.Start % BeatsPerPulse == 0)
+            if (lineup.HasFlag(Lineup.Bells) && note.Start % BeatsPerPulse == 0)
             {
                 Play(Bells, note with { Key = note.Key + Octave });
             }
         }
     }
 
-    private void Accompany(string chord, Parts parts, float start, float beats)
+    private void Accompany(string chord, Lineup lineup, float start, float beats)
     {
         const float StrumGap = 0.11f;
         var bass = Notation.Triad(chord, LowestBassKey);
@@ -88,7 +88,7 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
                 Play(Bass, new(beat == 0 ? bass[0] : bass[^1], time, BeatsPerPulse), beat == 0 ? 1 : 0.6f);
             }
 
-            if (parts.HasFlag(Parts.Arpeggio))
+            if (lineup.HasFlag(Lineup.Arpeggio))
             {
                 var step = Ripple[(int)time % Ripple.Length];
                 Play(Harp, new(keys[step % keys.Length] + step / keys.Length * Octave, time, 1));
@@ -97,30 +97,30 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
 
         for (var i = 0; i < keys.Length; i++)
         {
-            if (parts.HasFlag(Parts.Strum))
+            if (lineup.HasFlag(Lineup.Strum))
             {
                 Play(Harp, new(keys[i], start + i * StrumGap, beats), 0.8f);
             }
 
-            if (parts.HasFlag(Parts.Pipes))
+            if (lineup.HasFlag(Lineup.Pipes))
             {
                 Play(Pipes, new(keys[i], start, beats));
             }
         }
     }
 
-    private void Play(Player player, Note note, float force = 1)
+    private void Play(Musician musician, Note note, float force = 1)
     {
-        if (!_notes.TryGetValue((player, note.Key, note.Beats), out var sound))
+        if (!_notes.TryGetValue((musician, note.Key, note.Beats), out var sound))
         {
-            _notes[(player, note.Key, note.Beats)] = sound = player.Instrument(note.Frequency, note.Beats * Beat);
+            _notes[(musician, note.Key, note.Beats)] = sound = musician.Instrument(note.Frequency, note.Beats * Beat);
         }
 
         _played++;
         var accent = note.Start % BeatsPerPulse == 0 ? 1 : 0.85f;
-        var gain = player.Gain * force * accent * (1 - Unevenness * Noise.Hash(_played, 0));
+        var gain = musician.Gain * force * accent * (1 - Unevenness * Noise.Hash(_played, 0));
         var time = note.Start * Beat + Looseness * Noise.Hash(_played, 1);
-        var (left, right) = (gain * MathF.Sqrt(1 - player.Pan), gain * MathF.Sqrt(1 + player.Pan));
+        var (left, right) = (gain * MathF.Sqrt(1 - musician.Pan), gain * MathF.Sqrt(1 + musician.Pan));
         var at = Sides * Wave.Frames(time);
         foreach (var sample in sound)
         {
@@ -146,5 +146,5 @@ internal sealed class Ensemble((Strain Strain, Parts Parts)[] form)
         }
     }
 
-    private sealed record Player(Instrument Instrument, float Gain, float Pan);
+    private sealed record Musician(Instrument Instrument, float Gain, float Pan);
 }

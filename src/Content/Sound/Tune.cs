@@ -31,15 +31,15 @@ internal static class Tune
         """,
         "Em:6 | Bm:6 | C:6 | G:6 | C:6 | G:3 Em:3 | Am:6 | D:6");
 
-    private static readonly (Strain Strain, Parts Parts)[] Form =
+    private static readonly (Strain Strain, Lineup Lineup)[] Form =
     [
-        (SettingOut, Parts.Lute | Parts.Strum),
-        (Homecoming, Parts.Flute | Parts.Arpeggio),
-        (SettingOut, Parts.Flute | Parts.Arpeggio),
-        (Homecoming, Parts.Flute | Parts.Lute | Parts.Arpeggio | Parts.Pipes),
-        (FarHills, Parts.Flute | Parts.Strum | Parts.Pipes),
-        (LookingBack, Parts.Flute | Parts.Arpeggio | Parts.Pipes),
-        (Homecoming, Parts.Lute | Parts.Bells | Parts.Arpeggio),
+        (SettingOut, Lineup.Lute | Lineup.Strum),
+        (Homecoming, Lineup.Flute | Lineup.Arpeggio),
+        (SettingOut, Lineup.Flute | Lineup.Arpeggio),
+        (Homecoming, Lineup.Flute | Lineup.Lute | Lineup.Arpeggio | Lineup.Pipes),
+        (FarHills, Lineup.Flute | Lineup.Strum | Lineup.Pipes),
+        (LookingBack, Lineup.Flute | Lineup.Arpeggio | Lineup.Pipes),
+        (Homecoming, Lineup.Lute | Lineup.Bells | Lineup.Arpeggio),
     ];
 
     public static AudioClip Clip { get; } = new(() => new Ensemble(Form).Perform()) { Channels = 2 };

@@ -21,13 +21,13 @@ internal static class Boxes
 
     /// <summary>A hollow in a card that sets its content apart.</summary>
     public static SceneObject Well(this SceneObject parent, string name, Place place, Color? color = null) =>
-        parent.Box(name, place).Backed(Panels.Well, color ?? Tones.Sand);
+        parent.Box(name, place).Backed(Panels.Well, color ?? UiColors.Sand);
 
     /// <summary>A bar in its track. What is added to the bar's object lies over it.</summary>
     public static Slider Bar(this SceneObject parent, Place place, Color color)
     {
         var track = parent.Box("Bar", place).Backed(Sprite.Pill, Palette.Ink);
-        track.Picture(Sprite.Pill, Place.Fill.Inset(Panels.Rim), Tones.Slate);
+        track.Picture(Sprite.Pill, Place.Fill.Inset(Panels.Rim), UiColors.Slate);
         return track.Box("Fill", Place.Fill.Inset(Panels.Rim)).Add(new Slider { Sprite = Panels.Filling, Color = color });
     }
 

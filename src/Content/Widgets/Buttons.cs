@@ -12,7 +12,7 @@ internal static class Buttons
     /// <summary>The room for an icon on a round button.</summary>
     public static Place DiscFace => Place.Between(new(0.2f, 0.24f), new(0.8f, 0.84f));
 
-    public static LippedButton TextButton(
+    public static LabelledButton TextButton(
         this SceneObject parent, string name, string text, Place place, Color? color = null, float fontSize = 32,
         FeedbackSequence? sound = null)
     {
@@ -21,7 +21,7 @@ internal static class Buttons
     }
 
     /// <summary>A deed above its price, which is the button's text. Plain figures get their currency as an icon.</summary>
-    public static LippedButton PriceButton(
+    public static LabelledButton PriceButton(
         this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
     {
         var button = parent.BareButton(name, Panels.On, place, Feedbacks.Purchase());
@@ -48,7 +48,7 @@ internal static class Buttons
 
     /// <summary>Sits on the top right corner of a card.</summary>
     public static Button CloseButton(this SceneObject card, string name) =>
-        card.RoundButton(name, Icons.Close, Place.TopRight.Sized(58).Moved(10, 12), Tones.Red, Feedbacks.Close());
+        card.RoundButton(name, Icons.Close, Place.TopRight.Sized(58).Moved(10, 12), UiColors.Red, Feedbacks.Close());
 
     /// <param name="sound">What a click sounds like, if not like any other.</param>
     public static Button BareButton(

@@ -1,3 +1,5 @@
+using Hearthmarch.Content.Art;
+
 namespace Hearthmarch.Content.Widgets;
 
 internal static class Cards
@@ -45,11 +47,11 @@ internal static class Cards
 
     /// <summary>Dims all that lies beneath and keeps the pointer from it.</summary>
     public static void Backdrop(this SceneObject view) =>
-        view.Box("Backdrop", Place.Fill).Add(new Image { Color = Tones.Dusk, BlocksPointer = true });
+        view.Box("Backdrop", Place.Fill).Add(new Image { Color = UiColors.Dusk, BlocksPointer = true });
 
     /// <summary>A dark pill that stands over the world.</summary>
     public static SceneObject GlassPill(this SceneObject parent, string name, Place place, Place? portrait = null) =>
-        parent.Box(name, place, portrait).Backed(Sprite.Pill, Tones.Glass);
+        parent.Box(name, place, portrait).Backed(Sprite.Pill, UiColors.Glass);
 
     private static SceneObject Header(SceneObject card, Color color) =>
         card.Box("Header", Place.TopEdge.Tall(HeaderHeight)).Backed(Panels.Header(color));

@@ -21,7 +21,7 @@ internal static class Panels
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = [];
 
     public static Sprite Card { get; } =
-        Stretching(CardRadius + Lip, Raised(CardRadius, Palette.Panel, Tones.CardLip, Color.White));
+        Stretching(CardRadius + Lip, Raised(CardRadius, Palette.Panel, UiColors.CardLip, Color.White));
 
     /// <summary>White, to be tinted: a hollow in a card.</summary>
     public static Sprite Well { get; } = Sprite.Rounded(16);
@@ -39,7 +39,7 @@ internal static class Panels
 
     public static Sprite On => Button(Palette.Confirm);
 
-    public static Sprite Off => Button(Tones.Off);
+    public static Sprite Off => Button(UiColors.Off);
 
     public static Sprite Button(Color color) =>
         Stretching(ButtonRadius + Lip, Raised(ButtonRadius, color, Shade(color), Shine(color)));

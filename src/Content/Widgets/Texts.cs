@@ -17,7 +17,7 @@ internal static class Texts
 
     /// <summary>One quiet line that names what stands beside it.</summary>
     public static Label Note(this SceneObject parent, string text, Place place, TextAlignment align = default) =>
-        parent.Write(text, place, new Label { FontSize = 19, Alignment = align }, Tones.SoftInk);
+        parent.Write(text, place, new Label { FontSize = 19, Alignment = align }, UiColors.SoftInk);
 
     private static Label Write(this SceneObject parent, string text, Place place, Label label, Color color)
     {

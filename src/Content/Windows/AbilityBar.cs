@@ -10,7 +10,7 @@ internal static class AbilityBar
     private const float Side = 112;
     private const float TimerHeight = 34;
 
-    private static readonly Sprite HealDisc = Panels.Disc(Tones.Teal);
+    private static readonly Sprite HealDisc = Panels.Disc(UiColors.Teal);
     private static readonly Sprite ThunderDisc = Panels.Disc(Palette.Thunder);
 
     public static void AddTo(SceneObject canvas)
@@ -30,14 +30,14 @@ internal static class AbilityBar
         var place = Column(slot).Sized(Side).Moved(0, TimerHeight + 6);
         var button = view.BareButton($"Ability{slot + 1}", ThunderDisc, place);
         var icon = button.Owner.Picture(null, Buttons.DiscFace);
-        button.Owner.Add(new BackedToMatch(icon, shown => shown == Icons.Heal ? HealDisc : ThunderDisc));
+        button.Owner.Add(new IconBackground(icon, shown => shown == Icons.Heal ? HealDisc : ThunderDisc));
         var shade = button.Owner.Box("Cooldown", Place.Fill);
         var ability = button.Owner.Add(new AbilityButtonUi
         {
             _canvasGroup = button.Owner.Add(new CanvasGroup()),
             _button = button,
             _icon = icon,
-            _cooldownImage = shade.Add(new Image { Sprite = Sprite.Pill, Color = Tones.Dusk, FillMode = FillMode.Radial }),
+            _cooldownImage = shade.Add(new Image { Sprite = Sprite.Pill, Color = UiColors.Dusk, FillMode = FillMode.Radial }),
         });
         button.Clicked += ability.ApplyAbility;
         return ability;

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
@@ -7,7 +8,7 @@ internal static class BuildWindows
 {
     public static void AddBuild(SceneObject canvas)
     {
-        var (view, card) = canvas.ZoneWindow("BuildWindow", "", Icons.Hammer, Tones.Amber);
+        var (view, card) = canvas.ZoneWindow("BuildWindow", "", Icons.Hammer, UiColors.Amber);
         Explain(card, "The builders are paid in chests, which you win in battle.");
         var buy = card.Body.PriceButton("Build", "Build", Views.ActionButton, Icons.Chest);
         buy.Button.Clicked += view.Add(new BuildUi
@@ -20,7 +21,7 @@ internal static class BuildWindows
 
     public static void AddCastleUpgrade(SceneObject canvas)
     {
-        var (view, card) = canvas.ZoneWindow("CastleWindow", "Castle", Icons.Castle, Tones.Blue);
+        var (view, card) = canvas.ZoneWindow("CastleWindow", "Castle", Icons.Castle, UiColors.Blue);
         Explain(card, "A greater castle pushes back the fog and opens new lands.");
         var buy = card.Body.PriceButton("UpgradeCastle", "Upgrade", Views.ActionButton, Icons.Chest);
         buy.Button.Clicked += view.Add(new CastleUpgradeUi

@@ -13,10 +13,10 @@ internal static class DebugPanel
         var column = view.Box("Column", Place.Left.Sized(150, 4 * Pitch).Moved(Views.Margin, 0));
         var panel = column.Box("Panel", Place.Fill);
         var cheats = view.Add(new CheatsUi { _mainCanvas = panel.Add(new CanvasGroup { Alpha = 0 }) });
-        Row(column, 0, "DebugTab", "Debug x3", Tones.Slate).Clicked += cheats.OnTap;
-        Row(panel, 1, "AddMoney", "Add coins", Tones.Amber).Clicked += cheats.OnAddMoney;
-        Row(panel, 2, "FillTreasures", "Fill chests", Tones.Amber).Clicked += cheats.FillTreasures;
-        Row(panel, 3, "ClearData", "Clear save", Tones.Red).Clicked += cheats.ClearData;
+        Row(column, 0, "DebugTab", "Debug x3", UiColors.Slate).Clicked += cheats.OnTap;
+        Row(panel, 1, "AddMoney", "Add coins", UiColors.Amber).Clicked += cheats.OnAddMoney;
+        Row(panel, 2, "FillTreasures", "Fill chests", UiColors.Amber).Clicked += cheats.FillTreasures;
+        Row(panel, 3, "ClearData", "Clear save", UiColors.Red).Clicked += cheats.ClearData;
     }
 
     private static Button Row(SceneObject parent, int row, string name, string text, Color color) =>

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Widgets;
 
@@ -8,10 +9,10 @@ internal static class DefeatWindow
     public static void AddTo(SceneObject canvas)
     {
         var (view, stage) = canvas.Modal("DefeatWindow", Feedbacks.Open());
-        var card = stage.CrownedCard("Defeated", Icons.BrokenShield, Tones.Red, Tones.Red.WithAlpha(0.6f), new(480, 316));
+        var card = stage.CrownedCard("Defeated", Icons.BrokenShield, UiColors.Red, UiColors.Red.WithAlpha(0.6f), new(480, 316));
         card.Body.Well("Advice", Place.Fill.Inset(bottom: 98))
             .Paragraph("Your army has fallen.\nRegroup, train, and march again!", Place.Fill.Inset(14));
-        var back = card.Body.TextButton("ReturnToCastle", "Return to castle", Place.Bottom.Sized(360, 84), Tones.Blue);
+        var back = card.Body.TextButton("ReturnToCastle", "Return to castle", Place.Bottom.Sized(360, 84), UiColors.Blue);
         back.Button.Clicked += view.Add(new BattleFailedUi()).OnReturnToCastle;
     }
 }

@@ -18,7 +18,7 @@ internal static class RewardWindows
     public static void AddTaskReward(SceneObject canvas, CoinCounter counter)
     {
         var (view, stage) = canvas.Modal("TaskRewardWindow", Feedbacks.Open());
-        var card = stage.CrownedCard("Task Complete!", Icons.Scroll, Tones.Blue, Tones.Sunlight, Size);
+        var card = stage.CrownedCard("Task Complete!", Icons.Scroll, UiColors.Blue, UiColors.Sunlight, Size);
         var prize = card.Body.Well("Prize", Prize);
         var claim = card.Body.TextButton("ClaimTaskReward", "Collect", ClaimButton, fontSize: 36);
         claim.Button.Clicked += view.Add(new TaskRewardUi
@@ -34,7 +34,7 @@ internal static class RewardWindows
     public static void AddLevelUp(SceneObject canvas, CoinCounter counter)
     {
         var (view, stage) = canvas.Modal("LevelUpWindow");
-        var card = stage.CrownedCard("Level Up!", Icons.Star, Palette.Thunder, Tones.Sunlight, Size);
+        var card = stage.CrownedCard("Level Up!", Icons.Star, Palette.Thunder, UiColors.Sunlight, Size);
         card.Icon.Owner.Add(new PlayerLevelNumber(card.Icon.Owner.Heading("", Place.Center.Sized(64, 48).Moved(0, -4), 38)));
         card.Body.Paragraph("Your fame spreads across the realm. The people send a gift!", Words);
         var prize = card.Body.Well("Prize", Prize);

@@ -13,11 +13,11 @@ internal static class Screens
         var showcasePicture = new RenderTexture(512, 384);
         var counter = new CoinCounter();
 
-        Steering.AddJoystick(canvas);
+        MovementViews.AddJoystick(canvas);
         var markers = Guides.AddMarkers(canvas);
         AbilityBar.AddTo(canvas);
         var claimButton = TaskPanel.AddTo(canvas);
-        Steering.AddMovementHint(canvas);
+        MovementViews.AddMovementHint(canvas);
         Guides.AddTutorial(canvas, claimButton, markers);
         SettingsWindow.AddButton(canvas);
 

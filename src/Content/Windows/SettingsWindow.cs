@@ -13,20 +13,20 @@ internal static class SettingsWindow
     {
         var view = canvas.View("SettingsButton", ViewStyle.SlideFrom(0, 80));
         var place = Place.TopRight.Sized(66).Moved(-Views.Margin, -Views.Margin);
-        var button = view.RoundButton("Settings", Icons.Gear, place, Tones.Blue);
+        var button = view.RoundButton("Settings", Icons.Gear, place, UiColors.Blue);
         button.Clicked += view.Add(new SettingsButton()).OnSettingsButtonDown;
     }
 
     public static void AddTo(SceneObject canvas)
     {
         var (view, stage) = canvas.Modal("SettingsWindow", Feedbacks.Open());
-        var card = stage.TitledCard("Settings", Icons.Gear, Tones.Blue, Place.Center.Sized(440, 452));
+        var card = stage.TitledCard("Settings", Icons.Gear, UiColors.Blue, Place.Center.Sized(440, 452));
 
         // The toggles are white, for the window to tint.
         var sound = Row(card, 0, "Sound", Icons.Sound, Color.White);
         var music = Row(card, 1, "Music", Icons.Music, Color.White);
         var vibration = Row(card, 2, "Vibration", Icons.Vibration, Color.White);
-        var privacy = Row(card, 3.15f, "Privacy", Icons.Privacy, Tones.Blue);
+        var privacy = Row(card, 3.15f, "Privacy", Icons.Privacy, UiColors.Blue);
         var settings = view.Add(new SettingsUi
         {
             _soundText = sound.Text,
@@ -36,7 +36,7 @@ internal static class SettingsWindow
             _musicBackground = music.Background,
             _vibrationBackground = vibration.Background,
             _enableColor = Palette.Confirm,
-            _disableColor = Tones.Off,
+            _disableColor = UiColors.Off,
         });
         sound.Button.Clicked += settings.ToggleSound;
         music.Button.Clicked += settings.ToggleMusic;
@@ -45,7 +45,7 @@ internal static class SettingsWindow
         card.Root.CloseButton("CloseSettings").Clicked += settings.OnCloseButtonClick;
     }
 
-    private static LippedButton Row(Card card, float row, string name, Sprite icon, Color color)
+    private static LabelledButton Row(Card card, float row, string name, Sprite icon, Color color)
     {
         var place = Place.TopEdge.Tall(RowHeight).Moved(0, -4 - row * RowPitch);
         var button = card.Body.BareButton(name, Panels.Button(color), place, Feedbacks.Toggle());

@@ -20,13 +20,13 @@ internal static class TaskPanel
         // A new card swells from its corner, so that it stays on the screen.
         var holder = panel.Add(new SceneObject("Task") { new UiRect(Place.Fill) { Origin = Vector2.UnitY } });
         var card = holder.BlankCard(Place.Fill);
-        var tile = card.Well("Tile", Place.Left.Sized(84).Moved(13, 3), Tones.Blue);
+        var tile = card.Well("Tile", Place.Left.Sized(84).Moved(13, 3), UiColors.Blue);
         var icon = tile.Picture(null, Place.Fill.Inset(6));
         var description = card.Paragraph("", Place.Fill.Inset(108, 9, 14, 52), 22, TextAlignment.Left);
         var progress = card.Bar(Place.BottomEdge.Tall(28).Moved(0, 20).Inset(left: 108, right: 16), Palette.Confirm);
         var claim = holder.TextButton("Claim", "Claim", Place.BottomRight.Sized(176, 64).Moved(-12, -50), fontSize: 30);
 
-        var total = holder.Bar(Place.BottomLeft.Sized(140, 26).Moved(26, -38), Tones.Amber);
+        var total = holder.Bar(Place.BottomLeft.Sized(140, 26).Moved(26, -38), UiColors.Amber);
         var totalText = total.Owner.Heading("", Place.Center.Sized(100, 26), 17);
         total.Owner.Picture(Icons.Scroll, Place.Left.Sized(38).Moved(-26, 0));
 

@@ -18,7 +18,7 @@ internal static class TitleViews
         var loading = canvas.View("Loading", SlowFade);
         var picture = loading.Box("Picture", Place.Center);
         picture.Add(new Image { Sprite = Icons.Title, BlocksPointer = true });
-        picture.Add(new Cover(new(16, 9)));
+        picture.Add(new FillsCanvas(new(16, 9)));
         Logo(loading, Place.At(0.5f, 0.81f).Pivoted(0.5f, 0.5f));
         loading.GlassPill("Status", Place.BottomRight.Sized(190, 46).Moved(-24, 24)).Heading("Loading...", Place.Fill, 24);
         loading.Add(new LoadingUi());

@@ -9,7 +9,7 @@ internal static class TradeWindows
 {
     public static void AddMarket(SceneObject canvas, CoinCounter counter)
     {
-        var (view, card) = canvas.ZoneWindow("MarketWindow", "Market", Icons.Market, Tones.Teal);
+        var (view, card) = canvas.ZoneWindow("MarketWindow", "Market", Icons.Market, UiColors.Teal);
         var deal = card.Body.Well("Deal", Views.BesideAction);
         var chests = Goods(deal, Icons.Chest, x: -118, Color.White);
         var coins = Goods(deal, Icons.Coins, x: 118, Palette.Gold);
@@ -34,7 +34,7 @@ internal static class TradeWindows
 
     public static void AddServants(SceneObject canvas)
     {
-        var (view, card) = canvas.ZoneWindow("ServantsWindow", "Servants' House", Icons.House, Tones.Amber);
+        var (view, card) = canvas.ZoneWindow("ServantsWindow", "Servants' House", Icons.House, UiColors.Amber);
         var offer = card.Body.Well("Offer", Views.BesideAction);
         var carrier = offer.Picture(Icons.Carrier, Place.Left.Sized(92).Moved(12, 0));
 

@@ -15,9 +15,9 @@ internal static class UpgradePages
         {
             _generalHealthText = Total(page, Place.Between(Vector2.Zero, new(0.49f, 1)), "Health", Icons.Heart),
             _generalDamageText = Total(page, Place.Between(new(0.51f, 0), Vector2.One), "Damage", Icons.Swords),
-            _health = Line(page, 0, "Health", Icons.Heart, Tones.Red),
-            _damage = Line(page, 1, "Damage", Icons.Sword, Tones.Amber),
-            _crowd = Line(page, 2, "Crowd", Icons.Crowd, Tones.Teal),
+            _health = Line(page, 0, "Health", Icons.Heart, UiColors.Red),
+            _damage = Line(page, 1, "Damage", Icons.Sword, UiColors.Amber),
+            _crowd = Line(page, 2, "Crowd", Icons.Crowd, UiColors.Teal),
             _armor = Line(page, 3, "Armour", Icons.Armour, Palette.Thunder, remark: "new look, much XP"),
         });
         soldiers._health.UpgradeButton.Button.Clicked += soldiers.UpgradeHealth;
@@ -36,7 +36,7 @@ internal static class UpgradePages
         var carriers = page.Root.Add(new TreasureSquadUpgradesUi
         {
             _generalCapacity = Total(page, Place.Fill, "Room for chests", Icons.Chest),
-            _treasures = Line(page, 0, "Capacity", Icons.Chest, Tones.Teal),
+            _treasures = Line(page, 0, "Capacity", Icons.Chest, UiColors.Teal),
         });
         carriers._treasures.UpgradeButton.Button.Clicked += carriers.UpgradeTreasures;
         return carriers;
@@ -56,7 +56,7 @@ internal static class UpgradePages
         var line = page.Offers.Well(name, place);
         var tile = line.Well("Tile", Place.Left.Sized(80).Moved(10, 0), color);
         tile.Picture(icon, Place.Fill.Inset(6));
-        var level = tile.Badge(Panels.Disc(Tones.Slate), Place.BottomRight.Sized(40).Moved(10, -9), 19);
+        var level = tile.Badge(Panels.Disc(UiColors.Slate), Place.BottomRight.Sized(40).Moved(10, -9), 19);
 
         var middle = line.Box("Middle", Place.Center.Across().Tall(86).Inset(left: 110, right: 162));
         middle.Paragraph(name, Place.TopEdge.Tall(32), 25, TextAlignment.Left);

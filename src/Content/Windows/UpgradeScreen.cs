@@ -22,8 +22,8 @@ internal static class UpgradeScreen
     public static void AddTo(SceneObject canvas, RenderTexture showcasePicture)
     {
         var view = canvas.View("UpgradeScreen", ViewStyle.Pop with { HiddenScale = 1.15f }, Feedbacks.Open());
-        var parade = view.TitledCard("Training Tower", Icons.Tower, Tones.Blue, ParadeCard, ParadeCardUpright);
-        var offers = view.TitledCard("Upgrades", Icons.Upgrade, Tones.Amber, OffersCard, OffersCardUpright);
+        var parade = view.TitledCard("Training Tower", Icons.Tower, UiColors.Blue, ParadeCard, ParadeCardUpright);
+        var offers = view.TitledCard("Upgrades", Icons.Upgrade, UiColors.Amber, OffersCard, OffersCardUpright);
 
         var experience = parade.Body.Bar(Place.TopEdge.Tall(34).Moved(0, -11).Inset(left: 44), Palette.Thunder);
         var level = parade.Body.Badge(Icons.Star, Place.TopLeft.Sized(70).Moved(-4, 9), 24);
@@ -41,9 +41,9 @@ internal static class UpgradeScreen
             _onLevelUpdated = risen,
             _squadsInfos = [UpgradePages.Soldiers(Page(view, "Soldiers")), UpgradePages.Carriers(Page(view, "Carriers"))],
         });
-        stage.RoundButton("PreviousSquad", Icons.Previous, Place.BottomLeft.Sized(58).Moved(10, 10), Tones.Blue)
+        stage.RoundButton("PreviousSquad", Icons.Previous, Place.BottomLeft.Sized(58).Moved(10, 10), UiColors.Blue)
             .Clicked += screen.PrevSquad;
-        stage.RoundButton("NextSquad", Icons.Next, Place.BottomRight.Sized(58).Moved(-10, 10), Tones.Blue)
+        stage.RoundButton("NextSquad", Icons.Next, Place.BottomRight.Sized(58).Moved(-10, 10), UiColors.Blue)
             .Clicked += screen.NextSquad;
         offers.Root.CloseButton("CloseUpgrades").Clicked += screen.CloseUpgrades;
     }

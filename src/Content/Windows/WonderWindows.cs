@@ -14,7 +14,7 @@ internal static class WonderWindows
         var (view, card) = canvas.ZoneWindow("ObeliskWindow", "Ancient Obelisk", Icons.Obelisk, Palette.Thunder);
 
         // The ability's name comes in a light blue that needs a dark ground.
-        var tablet = card.Body.Well("Tablet", Views.BesideAction, Tones.Slate);
+        var tablet = card.Body.Well("Tablet", Views.BesideAction, UiColors.Slate);
         var description = tablet.Paragraph("", Place.Fill.Inset(14), 27, color: Color.White);
         var take = card.Body.TextButton("TakeAbility", "Take", Views.ActionButton, fontSize: 38);
         take.Button.Clicked += view.Add(new AbilityObeliskUi { _abilityDescription = description }).TakeAbilityButtonClick;
@@ -22,10 +22,10 @@ internal static class WonderWindows
 
     public static void AddSight(SceneObject canvas)
     {
-        var (view, card) = canvas.ZoneWindow("SightWindow", "A Discovery", Icons.Scroll, Tones.Teal, height: 284);
+        var (view, card) = canvas.ZoneWindow("SightWindow", "A Discovery", Icons.Scroll, UiColors.Teal, height: 284);
         var story = card.Body.Well("Story", Place.Fill.Inset(bottom: OptionHeight + 10));
         var choices = card.Body.Box("Choices", Place.BottomEdge.Tall(OptionHeight));
-        var result = card.Body.Well("Result", Place.Fill, Tones.Slate);
+        var result = card.Body.Well("Result", Place.Fill, UiColors.Slate);
         view.Add(new LevelSightUi
         {
             _descriptionText = story.Paragraph("", Place.Fill.Inset(14, 8, 14, 8), 22),
@@ -42,7 +42,7 @@ internal static class WonderWindows
     private static SightOptionUi Option(SceneObject choices, int index)
     {
         var place = Place.Between(new((float)index / Options, 0), new((index + 1f) / Options, 1)).Inset(left: 6, right: 6);
-        var choice = choices.TextButton($"Option{index + 1}", "", place, index == 0 ? Palette.Confirm : Tones.Blue, fontSize: 25);
+        var choice = choices.TextButton($"Option{index + 1}", "", place, index == 0 ? Palette.Confirm : UiColors.Blue, fontSize: 25);
         var option = choice.Owner.Add(new SightOptionUi { _optionText = choice.Text, _optionBackground = choice.Background });
         choice.Button.Clicked += option.OnOptionClicked;
         return option;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Playtest.Play;

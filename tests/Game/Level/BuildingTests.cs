@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
@@ -14,7 +15,7 @@ public class BuildingTests
         using var game = TestGame.Start(save =>
         {
             save.GetEnvironmentData(GameplayManager.CountryId, BuildingIds.Market).Built = false;
-            save.TreasuresCount = Terms.MarketPrice + 1;
+            save.TreasuresCount = PlaceTerms.MarketPrice + 1;
         });
         game.WalkTo<Market>();
         game.Click("Build");
@@ -52,7 +53,7 @@ public class BuildingTests
     public void The_starter_chests_pay_for_the_castle_and_for_nothing_else()
     {
         using var game = TestGame.StartNew();
-        Assert.Equal(Terms.CastlePrice, game.World.All<Chest>().Sum(chest => chest._chestsAmount));
+        Assert.Equal(PlaceTerms.CastlePrice, game.World.All<Chest>().Sum(chest => chest._chestsAmount));
         Assert.Equal([game.Find<Castle>()], PlotsInReach());
 
         game.Save.BuildEnvironment(GameplayManager.CountryId, BuildingIds.Castle);
@@ -64,8 +65,8 @@ public class BuildingTests
     }
 
     [Theory]
-    [InlineData(Ids.Bridge, Terms.BridgePrice)]
-    [InlineData(Ids.Causeway, Terms.CausewayPrice)]
+    [InlineData(Ids.Bridge, PlaceTerms.BridgePrice)]
+    [InlineData(Ids.Causeway, PlaceTerms.CausewayPrice)]
     public void The_army_gets_over_a_crossing_once_it_is_built_and_not_before(string id, int price)
     {
         using var game = TestGame.Start(save =>

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Cameras;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
 using Hearthmarch.Tests.Support;
@@ -18,7 +19,7 @@ public class CastleTests
         game.WalkTo<Castle>();
         game.Click("UpgradeCastle");
 
-        game.Run(FogWatch.ArrivalTime - 0.1f);
+        game.Run(CastleUpgradeFocus.ArrivalTime - 0.1f);
         Assert.True(game.LooksThrough(cameras => cameras._castleUpgradeCamera));
         Assert.False(GameplayManager.Instance.PlayerInputEnabled);
         Assert.Equal(FogAt(1), fog.ClearRadius, 0.01f);
@@ -30,7 +31,7 @@ public class CastleTests
         Assert.Equal(FogAt(2), fog.ClearRadius, 0.01f);
         Assert.True(game.LooksThrough(cameras => cameras._movementCamera));
         Assert.Equal((true, false), (GameplayManager.Instance.PlayerInputEnabled, ended));
-        Assert.Equal([false, true, false, false, false], game.Find<CastleLook>().Levels.Select(model => model.IsActive));
+        Assert.Equal([false, true, false, false, false], game.Find<CastleAppearance>().Levels.Select(model => model.IsActive));
 
         game.Run(1.3f);
         Assert.Equal((true, 1f), (ended, game.World.Ui.WorldCanvasAlpha));
@@ -45,7 +46,7 @@ public class CastleTests
         Assert.Empty(game.World.All<EnemySquad>());
 
         game.Save.BuildEnvironment(Country, BuildingIds.Castle);
-        game.Run(FogWatch.ArrivalTime + 3);
+        game.Run(CastleUpgradeFocus.ArrivalTime + 3);
         Assert.Equal(FogAt(1), game.Find<FogCircle>().ClearRadius, 0.01f);
         Assert.Equal(Sites.CampsOf(1).Count(), game.World.All<EnemySquad>().Count);
     }
@@ -61,7 +62,7 @@ public class CastleTests
         Assert.Equal(FogAt(row), game.Find<FogCircle>().ClearRadius, 0.01f);
         Assert.Equal(Sites.MovementRadii[row - 1], castle.GetCurrentMovementRadius());
         Assert.True(GameplayManager.Instance.PlayerInputEnabled);
-        Assert.Equal(row < 5, game.Find<CastleLook>().Price.IsActive);
+        Assert.Equal(row < 5, game.Find<CastleAppearance>().Price.IsActive);
 
         var retired = castle._deactivateSpawnPoints
             .Where(entry => entry.CastleLevel <= level)

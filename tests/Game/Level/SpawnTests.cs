@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Tests.Support;

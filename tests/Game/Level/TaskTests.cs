@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Tests.Support;
@@ -114,7 +115,7 @@ public class TaskTests
         {
             save.Money = 1;
             save.GetEnvironmentData(Country, BuildingIds.Market).Built = false;
-            foreach (var task in Quests.Build().Get<LevelTasks>()._tasks.TakeWhile(task => !wanted(task)))
+            foreach (var task in TaskList.Build().Get<LevelTasks>()._tasks.TakeWhile(task => !wanted(task)))
             {
                 save.GetLevelTaskInfo(Country, task.TaskId).RewardGathered = true;
             }

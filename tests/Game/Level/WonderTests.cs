@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
@@ -36,11 +37,11 @@ public class WonderTests
     [Fact]
     public void An_obelisk_asks_for_a_level_gives_its_ability_and_then_rests()
     {
-        using var game = InTheWholeRealm(playerLevel: Terms.HealObeliskLevel - 1);
+        using var game = InTheWholeRealm(playerLevel: PlaceTerms.HealObeliskLevel - 1);
         var obelisk = game.World.All<AbilityHolderEnvironment>().Single(holder => holder.AbilityId == Ids.Heal);
         obelisk._cooldownTime = 5;
         Visit(game, obelisk);
-        Assert.True(game.Shows($"level {Terms.HealObeliskLevel}"));
+        Assert.True(game.Shows($"level {PlaceTerms.HealObeliskLevel}"));
         Assert.False(game.IsShown<AbilityObeliskUi>());
 
         game.Save.PlayersLevel++;
@@ -60,11 +61,11 @@ public class WonderTests
 
     [Theory]
     [InlineData(Ids.Recluse, "Option1", 0)]
-    [InlineData(Ids.Recluse, "Option2", Terms.RecluseCoins)]
-    [InlineData(Ids.Excalibur, "Option2", Terms.SwordCoins)]
+    [InlineData(Ids.Recluse, "Option2", PlaceTerms.RecluseCoins)]
+    [InlineData(Ids.Excalibur, "Option2", PlaceTerms.SwordCoins)]
     public void A_sight_offers_its_choice_once_and_gives_the_camera_back(string id, string option, int coins)
     {
-        using var game = InTheWholeRealm(playerLevel: Terms.SwordLevel);
+        using var game = InTheWholeRealm(playerLevel: PlaceTerms.SwordLevel);
         Visit(game, Sight());
         game.Click(option);
         game.StepOff();

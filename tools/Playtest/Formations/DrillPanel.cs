@@ -19,8 +19,8 @@ internal sealed class DrillPanel
     {
         var place = Place.Bottom.Sized(1230, 112).Moved(0, 14);
         _card = Canvas.BlankCard(place, portrait: place.Zoomed(0.57f));
-        Count = AddSlider("Count", column: 0, Tones.Blue, max: 30, value: 12);
-        Spacing = AddSlider("Spacing", column: 1, Tones.Amber, max: 4, value: 2);
+        Count = AddSlider("Count", column: 0, UiColors.Blue, max: 30, value: 12);
+        Spacing = AddSlider("Spacing", column: 1, UiColors.Amber, max: 4, value: 2);
         Canvas.GlassPill("Hint", Place.Top.Sized(620, 40).Moved(0, -12))
             .Heading("Hold the right button and drag to place and aim the squad", Place.Fill, 19);
     }
@@ -59,7 +59,7 @@ internal sealed class DrillPanel
     /// <summary>The chosen layout's button is green.</summary>
     private void AddLayouts(params (string Name, Action Select)[] layouts)
     {
-        var buttons = new List<LippedButton>();
+        var buttons = new List<LabelledButton>();
         foreach (var (name, select) in layouts)
         {
             var fromRight = (layouts.Length - 1 - buttons.Count) * (ButtonWidth + Gap) + Margin;
@@ -72,7 +72,7 @@ internal sealed class DrillPanel
 
         Choose(buttons[0]);
 
-        void Choose(LippedButton chosen) =>
-            buttons.ForEach(button => button.Background.Sprite = button == chosen ? Panels.On : Panels.Button(Tones.Blue));
+        void Choose(LabelledButton chosen) =>
+            buttons.ForEach(button => button.Background.Sprite = button == chosen ? Panels.On : Panels.Button(UiColors.Blue));
     }
 }

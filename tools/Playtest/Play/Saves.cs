@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 
@@ -47,7 +48,7 @@ internal static class Saves
     {
         Settled(save);
         save.GetCastleLevelData(GameplayManager.CountryId).Level = castleLevel;
-        var tasks = Quests.Build().Get<LevelTasks>()._tasks;
+        var tasks = TaskList.Build().Get<LevelTasks>()._tasks;
         var last = tasks.FindIndex(task => task is UpgradeCastleTask raise && raise._neededUpgradesLevel == castleLevel);
         foreach (var task in tasks[..(last + 1)])
         {

@@ -1,4 +1,5 @@
 using Hearthmarch.Content;
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Cast;
 using Hearthmarch.Content.Labels;
 

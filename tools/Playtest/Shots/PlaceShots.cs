@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Realm;
@@ -28,7 +29,7 @@ internal sealed class PlaceShots : IShotSet
     public void Take(Studio studio)
     {
         using var session = new Session(prepare: save =>
-            (save.TutorialStage, save.PlayersLevel) = (Saves.AfterTutorial, Terms.SwordLevel));
+            (save.TutorialStage, save.PlayersLevel) = (Saves.AfterTutorial, PlaceTerms.SwordLevel));
         studio.Use(session.World);
         UIManager.Instance.HideView<MovementHint>();
         Approach(studio, session, Sites.CastlePad, "castle-0");

@@ -1,5 +1,5 @@
 using Hearthmarch.Content.Realm;
-using static Hearthmarch.Content.Art.Buildings.Paints;
+using static Hearthmarch.Content.Art.Buildings.BuildingColors;
 using static Hearthmarch.Content.Art.Buildings.Surfaces;
 using static Hearthmarch.Content.Art.Palette;
 

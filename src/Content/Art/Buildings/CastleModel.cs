@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Buildings.Paints;
+using static Hearthmarch.Content.Art.Buildings.BuildingColors;
 using static Hearthmarch.Content.Art.Palette;
 
 namespace Hearthmarch.Content.Art.Buildings;

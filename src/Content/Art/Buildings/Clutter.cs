@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Buildings.Paints;
+using static Hearthmarch.Content.Art.Buildings.BuildingColors;
 using static Hearthmarch.Content.Art.Buildings.Surfaces;
 using static Hearthmarch.Content.Art.Palette;
 

@@ -38,7 +38,7 @@ internal static class Roofing
             using var turn = mesh.Place(turn: new(0, side, 0));
             mesh.Tiles(color, new(-x, 0, -z), new(-x, size.Y, 0), new(x, size.Y, 0), new(x, 0, -z));
             mesh.BothSides(half => half.Rod(Palette.Wood, new(x, -0.05f, -z - 0.05f), new(x, size.Y + 0.04f, 0), 0.12f));
-            using var warmth = mesh.Glowing(Paints.WallGlow);
+            using var warmth = mesh.Glowing(BuildingColors.WallGlow);
             mesh.Face(gable, new(x - Overhang, 0, -z), new(x - Overhang, size.Y, 0), new(x - Overhang, 0, z));
         }
 
@@ -67,7 +67,7 @@ internal static class Roofing
         var (across, drop) = (new Vector3(width, 0, 0), new Vector3(0, -0.2f, -0.04f));
         for (var stripe = 0; stripe < stripes; stripe++)
         {
-            var cloth = stripe % 2 == 0 ? color : Paints.Linen;
+            var cloth = stripe % 2 == 0 ? color : BuildingColors.Linen;
             using var place = mesh.Place(at + new Vector3(stripe * width - size.X / 2, 0, 0));
             mesh.Face(cloth, belly, Vector3.Zero, across, belly + across);
             mesh.Face(cloth, hem, belly, belly + across, hem + across);

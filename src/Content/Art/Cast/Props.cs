@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Cast.Tones;
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 
 namespace Hearthmarch.Content.Art.Cast;
 

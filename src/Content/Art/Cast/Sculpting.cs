@@ -75,7 +75,7 @@ internal static class Sculpting
     }
 
     /// <summary>A flat convex mark that faces +z, its corners in either order.</summary>
-    public static MeshBuilder Patch(this MeshBuilder mesh, Color color, float z, params Vector2[] outline)
+    public static MeshBuilder Mark(this MeshBuilder mesh, Color color, float z, params Vector2[] outline)
     {
         var corners = Array.ConvertAll(outline, corner => new Vector3(corner, z));
         if (Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z < 0)
@@ -88,13 +88,13 @@ internal static class Sculpting
 
     /// <summary>An oval mark that faces +z; with four sides, a diamond.</summary>
     public static MeshBuilder Spot(this MeshBuilder mesh, Color color, Vector3 at, float width, float height, int sides = 6) =>
-        mesh.Patch(color, at.Z, Array.ConvertAll(Oval(width, height, sides), corner => corner + at.XY()));
+        mesh.Mark(color, at.Z, Array.ConvertAll(Oval(width, height, sides), corner => corner + at.XY()));
 
     /// <summary>A straight stroke that faces +z.</summary>
     public static MeshBuilder Stroke(this MeshBuilder mesh, Color color, float z, Vector2 from, Vector2 to, float width)
     {
         var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * width / 2;
-        return mesh.Patch(color, z, from - across, to - across, to + across, from + across);
+        return mesh.Mark(color, z, from - across, to - across, to + across, from + across);
     }
 
     /// <summary>Clockwise from the top.</summary>

@@ -1,13 +1,10 @@
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
+
 namespace Hearthmarch.Content.Art.Scenery;
 
 /// <summary>What enemies put up round their camps.</summary>
 internal static class CampGear
 {
-    public static readonly Color Iron = Color.Hex(0x35313F);
-    public static readonly Color Thatch = Color.Hex(0xC2A04E);
-    public static readonly Color Frost = Color.Hex(0x6A4FC4);
-    public static readonly Color GhostFire = Color.Hex(0x3FE0C0);
-
     private static readonly Color Canvas = Color.Hex(0xEBD9B4);
     private static readonly Color WarPaint = Color.Hex(0x8ACB3C);
 
@@ -25,17 +22,17 @@ internal static class CampGear
 
     public static readonly Decor GoblinHut = new(1.2f, mesh =>
     {
-        mesh.Post(Palette.Wood, Palette.Wood, 1.15f, 1.3f, sides: 6);
+        mesh.Prism(Palette.Wood, Palette.Wood, 1.15f, 1.3f, sides: 6);
         mesh.Crag([(1.5f, 1.25f, Thatch.Shaded(0.85f)), (0.85f, 1.9f, Thatch), (0, 2.7f, Thatch)], 8, 0.08f);
         mesh.Box(Palette.Ink, new(0.65f, 0.95f, 0.1f), new(0, 0.47f, -0.98f));
-        mesh.BothSides(side => side.Stem(Ruins.Bone, new(0, 2.3f, 0), new(0.6f, 3.2f, 0), 0.14f, 0));
+        mesh.BothSides(side => side.Stem(OldBone, new(0, 2.3f, 0), new(0.6f, 3.2f, 0), 0.14f, 0));
     });
 
     public static readonly Decor Totem = new(0.45f, mesh =>
     {
-        mesh.Post(Palette.Wood, Palette.Wood, 0.4f, 2);
-        mesh.Post(WarPaint, WarPaint, 0.47f, 0.35f, new(0, 0.5f, 0));
-        mesh.Post(Palette.Theirs, Palette.Theirs, 0.47f, 0.3f, new(0, 1.15f, 0));
+        mesh.Prism(Palette.Wood, Palette.Wood, 0.4f, 2);
+        mesh.Prism(WarPaint, WarPaint, 0.47f, 0.35f, new(0, 0.5f, 0));
+        mesh.Prism(Palette.Theirs, Palette.Theirs, 0.47f, 0.3f, new(0, 1.15f, 0));
         mesh.BothSides(side => side.Slab(Palette.Theirs, [new(0.3f, 1.5f), new(0.3f, 1.95f), new(1.15f, 2.3f)], 0.1f));
         Ruins.Skull(mesh, new(0, 2.3f, -0.05f), 0.45f);
     });
@@ -44,16 +41,16 @@ internal static class CampGear
     {
         mesh.Lathe(Iron, [(0.4f, 0), (0.7f, 0.45f), (0.55f, 0.85f), (0.64f, 0.95f)], sides: 7);
         using var glow = mesh.Glowing();
-        mesh.Spot(WarPaint, 0.52f, new(0, 0.97f, 0), sides: 7);
+        mesh.Disc(WarPaint, 0.52f, new(0, 0.97f, 0), sides: 7);
     });
 
     public static readonly Decor BlackPavilion = Pavilion(Iron.Shaded(1.3f), Palette.Theirs);
-    public static readonly Decor FrostPavilion = Pavilion(Frost, Rocks.Snow);
+    public static readonly Decor FrostPavilion = Pavilion(Frost, Snow);
     public static readonly Decor RedBanner = Banner(Palette.Theirs);
     public static readonly Decor FrostBanner = Banner(Frost);
     public static readonly Decor Stakes = Palisade(Palette.Wood);
     public static readonly Decor IronStakes = Palisade(Iron);
-    public static readonly Decor Brazier = FireBowl(Rocks.Lava);
+    public static readonly Decor Brazier = FireBowl(Lava);
     public static readonly Decor GhostLight = FireBowl(GhostFire);
 
     public static readonly Decor Campfire = new(0.6f, mesh =>
@@ -61,11 +58,11 @@ internal static class CampGear
         for (var i = 0; i < 6; i++)
         {
             var at = new Vector3(0, 0, 0.6f).TurnedBy(i * 60);
-            mesh.Crag([(0.25f, 0, Rocks.Granite), (0, 0.28f, Rocks.Granite)], 4, 0.2f, seed: i, at);
+            mesh.Crag([(0.25f, 0, Granite), (0, 0.28f, Granite)], 4, 0.2f, seed: i, at);
         }
 
-        mesh.Spot(Iron, 0.55f, new(0, 0.03f, 0), sides: 6);
-        Flame(mesh, Rocks.Lava, default, 1);
+        mesh.Disc(Iron, 0.55f, new(0, 0.03f, 0), sides: 6);
+        Flame(mesh, Lava, default, 1);
     })
     { SmokeHeight = 1 };
 
@@ -83,14 +80,14 @@ internal static class CampGear
         using var place = mesh.Place(at, scale: new(size));
         using var glow = mesh.Glowing();
         using var flicker = mesh.Swaying(point => MathF.Max(point.Y - at.Y, 0) * 0.2f);
-        var core = color.Towards(Rocks.HotLava.Towards(Color.White, 0.2f), 0.6f);
+        var core = color.Towards(HotLava.Towards(Color.White, 0.2f), 0.6f);
         mesh.Crag([(0.22f, 0, color), (0.36f, 0.3f, core), (0, 1.1f, core)], 5, 0.15f);
         mesh.BothSides(side => side.Stem(color, new(0.15f, 0.05f, 0), new(0.42f, 0.7f, 0), 0.2f, 0, sides: 3));
     }
 
     private static Decor Pavilion(Color cloth, Color trim) => new(1.3f, mesh =>
     {
-        mesh.Post(cloth, cloth, 1.3f, 1.4f).Post(trim, trim, 1.55f, 0.25f, new(0, 1.25f, 0));
+        mesh.Prism(cloth, cloth, 1.3f, 1.4f).Prism(trim, trim, 1.55f, 0.25f, new(0, 1.25f, 0));
         mesh.Crag([(1.42f, 1.5f, cloth), (0.6f, 2.15f, trim), (0, 2.9f, trim)], 6, 0);
         mesh.Face(Palette.Gold, new(-0.45f, 0, -1.15f), new(0, 1.15f, -1.1f), new(0.45f, 0, -1.15f));
     });
@@ -103,7 +100,7 @@ internal static class CampGear
         using var wind = mesh.Swaying(point => (Top - point.Y) * 0.1f);
         using var hanging = mesh.Place(new(0, Top, -0.16f), new(10, 0, 0));
         mesh.Sheet(cloth, new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0.5f, -1.3f, 0), new(0, -1.7f, 0), new(-0.5f, -1.3f, 0));
-        mesh.Ring(Ruins.Bone, 0, 0.32f, new(0, -0.75f, -0.04f), new(-90, 0, 0), sides: 6);
+        mesh.Ring(OldBone, 0, 0.32f, new(0, -0.75f, -0.04f), new(-90, 0, 0), sides: 6);
     });
 
     private static Decor Palisade(Color color) => new(0.9f, mesh =>

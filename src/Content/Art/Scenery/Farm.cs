@@ -1,3 +1,5 @@
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
+
 namespace Hearthmarch.Content.Art.Scenery;
 
 /// <summary>What the realm's people have built and grown round their home.</summary>
@@ -13,7 +15,7 @@ internal static class Farm
 
     public static readonly Decor Windmill = new(1.8f, mesh =>
     {
-        mesh.Post(Rocks.Granite, Rocks.Granite, 1.9f, 0.7f, sides: 8);
+        mesh.Prism(Granite, Granite, 1.9f, 0.7f, sides: 8);
         mesh.Lathe(Palette.Panel, [(1.65f, 0.7f), (1.15f, 4)]);
         mesh.Lathe(Tiles, [(1.5f, 3.9f), (1.05f, 5), (0, 5.9f)]);
         mesh.Box(Palette.DarkWood, new(0.8f, 1.5f, 0.4f), new(0, 0.75f, -1.62f));
@@ -47,7 +49,7 @@ internal static class Farm
     public static readonly Decor PumpkinField = Field((mesh, at) =>
     {
         var pumpkin = Color.Hex(0xF58A28);
-        mesh.Spot(Palette.GrassDark, 0.5f, at + new Vector3(0.15f, 0.08f, 0));
+        mesh.Disc(Palette.GrassDark, 0.5f, at + new Vector3(0.15f, 0.08f, 0));
         mesh.Hump(pumpkin.Shaded(0.9f), pumpkin, 0.36f, 0.48f, at, seed: (int)(at.X * 9 + at.Z * 5));
     }, perRow: 4);
 
@@ -56,7 +58,7 @@ internal static class Farm
         .Stem(Palette.DarkWood, new(0, 1.6f, 0), new(0, 2.2f, 0), 0.07f, 0.05f));
 
     public static readonly Decor Fence = new(0.9f, mesh => mesh
-        .BothSides(side => side.Post(Timber, Timber.Shaded(1.2f), 0.15f, 1, new(1, 0, 0), sides: 4))
+        .BothSides(side => side.Prism(Timber, Timber.Shaded(1.2f), 0.15f, 1, new(1, 0, 0), sides: 4))
         .Stem(Timber, new(-1.2f, 0.75f, 0), new(1.2f, 0.7f, 0), 0.09f, 0.09f)
         .Stem(Timber, new(-1.2f, 0.35f, 0), new(1.2f, 0.4f, 0), 0.09f, 0.09f));
 
@@ -97,15 +99,15 @@ internal static class Farm
         using var bobbing = mesh.Swaying(_ => 0.1f);
         mesh.Ball(Color.White, new(0.36f, 0.22f, 0.25f), new(0, 0.08f, 0), bands: 3);
         mesh.Ball(Color.White, new(0.16f), new(0.26f, 0.38f, 0), sides: 5, bands: 3);
-        mesh.Stem(Rocks.Lava, new(0.36f, 0.38f, 0), new(0.6f, 0.35f, 0), 0.08f, 0, sides: 3);
+        mesh.Stem(Lava, new(0.36f, 0.38f, 0), new(0.6f, 0.35f, 0), 0.08f, 0, sides: 3);
     });
 
     public static readonly Decor Snowman = new(0.6f, mesh => mesh
         .Ball(Color.White, new(0.7f), new(0, 0.55f, 0), sides: 7)
         .Ball(Color.White, new(0.45f), new(0, 1.5f, 0), sides: 7)
         .Cylinder(Palette.Theirs, 0.45f, 0.16f, new(0, 1.1f, 0), sides: 7)
-        .Stem(Rocks.Lava, new(0, 1.5f, -0.35f), new(0, 1.55f, -0.9f), 0.1f, 0)
-        .Post(Palette.Ink, Palette.Ink, 0.3f, 0.4f, new(0, 1.82f, 0.05f))
+        .Stem(Lava, new(0, 1.5f, -0.35f), new(0, 1.55f, -0.9f), 0.1f, 0)
+        .Prism(Palette.Ink, Palette.Ink, 0.3f, 0.4f, new(0, 1.82f, 0.05f))
         .BothSides(side => side.Stem(Palette.DarkWood, new(0.5f, 0.9f, 0), new(1.15f, 1.4f, 0), 0.06f, 0.03f, sides: 3)));
 
     public static readonly Decor Scarecrow = new(0.3f, mesh => mesh
@@ -118,14 +120,14 @@ internal static class Farm
     public static readonly Decor Signpost = new(0.25f, mesh =>
     {
         Vector2[] arrow = [new(-0.5f, -0.17f), new(-0.5f, 0.17f), new(0.5f, 0.17f), new(0.75f, 0), new(0.5f, -0.17f)];
-        mesh.Post(Palette.DarkWood, Timber, 0.13f, 2, sides: 4);
+        mesh.Prism(Palette.DarkWood, Timber, 0.13f, 2, sides: 4);
         mesh.Slab(Timber.Shaded(1.15f), arrow, 0.08f, new(0.1f, 1.65f, -0.13f), new(0, -10, 6));
         mesh.Slab(Timber, arrow, 0.08f, new(-0.1f, 1.15f, -0.13f), new(0, 190, 3));
     });
 
     public static readonly Decor Lantern = new(0.2f, mesh =>
     {
-        mesh.Post(Palette.DarkWood, Timber, 0.12f, 1.7f, sides: 4).Cone(Palette.Ours, 0.38f, 0.3f, new(0, 2.1f, 0), sides: 4);
+        mesh.Prism(Palette.DarkWood, Timber, 0.12f, 1.7f, sides: 4).Cone(Palette.Ours, 0.38f, 0.3f, new(0, 2.1f, 0), sides: 4);
         using var glow = mesh.Glowing();
         mesh.Stem(Color.Hex(0xFFE08A), new(0, 1.65f, 0), new(0, 2.1f, 0), 0.18f, 0.27f);
     });

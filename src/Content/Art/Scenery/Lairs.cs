@@ -1,3 +1,5 @@
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
+
 namespace Hearthmarch.Content.Art.Scenery;
 
 /// <summary>The homes of the two bosses.</summary>
@@ -9,8 +11,8 @@ internal static class Lairs
 
     public static readonly Decor DemonGate = new(2.6f, mesh =>
     {
-        mesh.Taper(Rocks.Basalt, new(8, 4), new(7.6f, 3.6f), 0.35f);
-        mesh.Taper(Rocks.Basalt.Shaded(1.3f), new(6.6f, 2.8f), new(6.2f, 2.4f), 0.35f, new(0, 0.35f, 0.3f));
+        mesh.Taper(Basalt, new(8, 4), new(7.6f, 3.6f), 0.35f);
+        mesh.Taper(Basalt.Shaded(1.3f), new(6.6f, 2.8f), new(6.2f, 2.4f), 0.35f, new(0, 0.35f, 0.3f));
         mesh.BothSides(side =>
         {
             side.Stem(Obsidian, new(2.1f, 0.5f, 0.4f), new(2.4f, 3.2f, 0.4f), 0.95f, 0.7f, sides: 5);
@@ -18,13 +20,13 @@ internal static class Lairs
             side.Stem(Obsidian.Shaded(1.3f), new(2.4f, 2.6f, 0.4f), new(4.2f, 4.6f, 0.4f), 0.55f, 0);
             side.Stem(Hellfire, new(0.6f, 5.3f, 0), new(1.7f, 5.8f, 0), 0.34f, 0.28f, sides: 5);
             side.Stem(Hellfire, new(1.6f, 5.7f, 0), new(1.6f, 7, 0), 0.3f, 0, sides: 5);
-            CampGear.Flame(side, Rocks.Lava, new(3.3f, 0.35f, -1.3f), 1.4f);
+            CampGear.Flame(side, Lava, new(3.3f, 0.35f, -1.3f), 1.4f);
         });
         Ruins.Skull(mesh, new(0, 5, -0.2f), 0.95f);
         using var glow = mesh.Glowing();
         using var portal = mesh.Place(new(0, 2.4f, 0.4f), new(-90, 0, 0));
-        var core = Rocks.HotLava;
-        mesh.Crag([(2.4f, 0, Hellfire), (1.3f, 0, Rocks.Lava), (0.6f, 0, core), (0, 0, core)], sides: 9, roughness: 0.1f);
+        var core = HotLava;
+        mesh.Crag([(2.4f, 0, Hellfire), (1.3f, 0, Lava), (0.6f, 0, core), (0, 0, core)], sides: 9, roughness: 0.1f);
     });
 
     /// <summary>The glowing star on which the demon waits.</summary>
@@ -32,20 +34,20 @@ internal static class Lairs
     {
         const float Radius = 5;
         const int Points = 7;
-        Pave(mesh, Rocks.Basalt.Shaded(1.15f), joints: Hellfire.Shaded(0.55f), gaps: 0);
+        Pave(mesh, Basalt.Shaded(1.15f), joints: Hellfire.Shaded(0.55f), gaps: 0);
         using var glow = mesh.Glowing();
         for (var i = 0; i < Points; i++)
         {
             using var ray = mesh.Place(new(0, 0.02f, 0), new(0, i * 360f / Points, 0));
-            mesh.Face([Hellfire, Rocks.HotLava, Hellfire], [new(-0.45f, 0, 3.2f), new(0, 0, Radius), new(0.45f, 0, 3.2f)]);
+            mesh.Face([Hellfire, HotLava, Hellfire], [new(-0.45f, 0, 3.2f), new(0, 0, Radius), new(0.45f, 0, 3.2f)]);
         }
 
-        mesh.Ring(Rocks.Lava, 2.8f, 2.95f, new(0, 0.02f, 0), sides: Points * 2);
+        mesh.Ring(Lava, 2.8f, 2.95f, new(0, 0.02f, 0), sides: Points * 2);
     })
     { IsSolid = false };
 
     /// <summary>An old court, from which the dragon's breath keeps the snow.</summary>
-    public static readonly Decor DragonCourt = new(5.4f, mesh => Pave(mesh, Color.Hex(0x9AA6C4), joints: Rocks.Slate, gaps: 0.3f))
+    public static readonly Decor DragonCourt = new(5.4f, mesh => Pave(mesh, Color.Hex(0x9AA6C4), joints: Slate, gaps: 0.3f))
     {
         IsSolid = false,
     };
@@ -66,14 +68,14 @@ internal static class Lairs
             var onHeap = at with { Y = Math.Clamp((3.1f - at.Length()) * 0.7f, 0, 1) };
             var color = i % 9 == 0 ? Jewels[i / 9 % Jewels.Length] : Palette.Gold.Shaded(0.9f + 0.3f * Noise.Hash(i, 1));
             using var tilt = mesh.Place(onHeap, new(25 * Noise.Hash(i, 2), i * 50, 0));
-            mesh.Post(color.Shaded(0.7f), color, 0.25f, i % 9 == 0 ? 0.35f : 0.1f, sides: 5);
+            mesh.Prism(color.Shaded(0.7f), color, 0.25f, i % 9 == 0 ? 0.35f : 0.1f, sides: 5);
         }
 
         for (var i = -3; i <= 3; i++)
         {
             using var tusk = mesh.Place(turn: new(0, i * 33, 0), scale: new(1, 1.25f - 0.13f * Math.Abs(i), 1));
-            mesh.Stem(Ruins.Bone, new(0, 0, 2.7f), new(0, 1.9f, 3.3f), 0.38f, 0.3f, sides: 5);
-            mesh.Stem(Ruins.Bone, new(0, 1.8f, 3.32f), new(0, 3.7f, 2.4f), 0.3f, 0, sides: 5);
+            mesh.Stem(OldBone, new(0, 0, 2.7f), new(0, 1.9f, 3.3f), 0.38f, 0.3f, sides: 5);
+            mesh.Stem(OldBone, new(0, 1.8f, 3.32f), new(0, 3.7f, 2.4f), 0.3f, 0, sides: 5);
         }
     });
 
@@ -83,7 +85,7 @@ internal static class Lairs
     {
         const int Courses = 4;
         const float CourseWidth = 1.45f, Joint = 0.06f, Top = 0.012f;
-        mesh.Spot(joints, (Courses - 1) * CourseWidth, new(0, Top / 2, 0), sides: 20);
+        mesh.Disc(joints, (Courses - 1) * CourseWidth, new(0, Top / 2, 0), sides: 20);
         for (var course = 0; course < Courses; course++)
         {
             var stones = 5 + 5 * course;

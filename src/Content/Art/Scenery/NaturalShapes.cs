@@ -83,7 +83,7 @@ internal static class NaturalShapes
     }
 
     /// <summary>An upright prism with a top of another colour.</summary>
-    public static MeshBuilder Post(
+    public static MeshBuilder Prism(
         this MeshBuilder mesh, Color side, Color top, float radius, float height, Vector3 at = default, int sides = 6)
     {
         using var place = mesh.Place(at);
@@ -92,7 +92,7 @@ internal static class NaturalShapes
     }
 
     /// <summary>A level polygon that faces up.</summary>
-    public static MeshBuilder Spot(this MeshBuilder mesh, Color color, float radius, Vector3 at, int sides = 5)
+    public static MeshBuilder Disc(this MeshBuilder mesh, Color color, float radius, Vector3 at, int sides = 5)
     {
         using var place = mesh.Place(at);
         return mesh.Face(color, Shapes.Circle(radius, 0, sides));

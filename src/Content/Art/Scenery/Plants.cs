@@ -78,7 +78,7 @@ internal static class Plants
 
     public static readonly Decor LilyPads = new(0, mesh =>
     {
-        mesh.Spot(Moss, 0.45f, new(0, 0.04f, 0), sides: 7).Spot(Leaf, 0.3f, new(0.7f, 0.04f, 0.35f), sides: 6);
+        mesh.Disc(Moss, 0.45f, new(0, 0.04f, 0), sides: 7).Disc(Leaf, 0.3f, new(0.7f, 0.04f, 0.35f), sides: 6);
         mesh.Stem(Color.Hex(0xFFC2DA), new(0.1f, 0.05f, 0), new(0.1f, 0.25f, 0), 0.2f, 0, sides: 5);
     });
 
@@ -87,14 +87,14 @@ internal static class Plants
         for (var i = 0; i < 5; i++)
         {
             var color = Color.Hex(0xD9532B).Towards(Color.Hex(0xF5B53A), i / 4f);
-            mesh.Spot(color, 0.16f, NaturalShapes.Spread(i, 5, 0.8f) with { Y = 0.03f }, sides: 4);
+            mesh.Disc(color, 0.16f, NaturalShapes.Spread(i, 5, 0.8f) with { Y = 0.03f }, sides: 4);
         }
     });
 
     public static readonly Decor Stump = new(0.5f, mesh =>
     {
         mesh.Crag([(0.75f, 0, Palette.DarkWood), (0.42f, 0.3f, Palette.DarkWood)], 6, 0.2f);
-        mesh.Post(Palette.DarkWood.Shaded(1.25f), Heartwood, 0.5f, 0.75f);
+        mesh.Prism(Palette.DarkWood.Shaded(1.25f), Heartwood, 0.5f, 0.75f);
     });
 
     public static readonly Decor FallenTrunk = new(0.8f, mesh =>
@@ -125,7 +125,7 @@ internal static class Plants
         for (var i = 0; i < 3; i++)
         {
             var head = NaturalShapes.Spread(i, 3, 0.55f) with { Y = 0.2f + 0.05f * i };
-            mesh.Spot(petals, 0.16f, head).Spot(heart, 0.07f, head + new Vector3(0, 0.02f, 0), sides: 3);
+            mesh.Disc(petals, 0.16f, head).Disc(heart, 0.07f, head + new Vector3(0, 0.02f, 0), sides: 3);
             mesh.Face(Leaf, head.Flat(), head + new Vector3(-0.12f, -0.04f, 0), head + new Vector3(0.12f, -0.04f, 0));
         }
     });
@@ -137,7 +137,7 @@ internal static class Plants
         mesh.Hump(leaves, leaves.Shaded(1.15f), 0.55f, 0.7f, new(0.75f, 0, -0.2f));
         for (var i = 0; dots is { } color && i < 5; i++)
         {
-            mesh.Spot(color, 0.13f, NaturalShapes.Spread(i, 5, 0.7f) with { Y = 1.17f - 0.06f * i }, sides: 4);
+            mesh.Disc(color, 0.13f, NaturalShapes.Spread(i, 5, 0.7f) with { Y = 1.17f - 0.06f * i }, sides: 4);
         }
     });
 
@@ -161,7 +161,7 @@ internal static class Plants
             using var around = mesh.Place(turn: new(0, i * 60, 0));
             var (at, slope) = i % 2 == 0 ? (new Vector3(0, 2.17f, 0.5f), 19) : (new Vector3(0, 1.78f, 1.07f), 57);
             using var onCap = mesh.Place(at, new(slope, 0, 0));
-            mesh.Spot(Cream, 0.19f, default);
+            mesh.Disc(Cream, 0.19f, default);
         }
     });
 }

@@ -1,16 +1,10 @@
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
+
 namespace Hearthmarch.Content.Art.Scenery;
 
 /// <summary>Stones, crystals and mountains.</summary>
 internal static class Rocks
 {
-    public static readonly Color Snow = Color.Hex(0xEEF4FC);
-    public static readonly Color Granite = Color.Hex(0xA5A3B3);
-    public static readonly Color Basalt = Color.Hex(0x453C4C);
-    public static readonly Color Slate = Color.Hex(0x7888B0);
-    public static readonly Color Lava = Color.Hex(0xFF6A1E);
-    public static readonly Color HotLava = Color.Hex(0xFFC93C);
-    public static readonly Color Ice = Color.Hex(0x74CFFA);
-
     public static readonly Decor Boulder = Boulders(Granite, Granite.Shaded(1.1f));
     public static readonly Decor MossyBoulder = Boulders(Color.Hex(0x838F9A), Color.Hex(0x69AE4E));
     public static readonly Decor Cinder = Boulders(Basalt, Basalt.Shaded(1.35f));
@@ -36,7 +30,7 @@ internal static class Rocks
     {
         for (var i = 0; i < 4; i++)
         {
-            mesh.Post(Basalt, Basalt.Shaded(1.7f - 0.1f * i), 0.52f, 2.3f - 0.55f * i, NaturalShapes.Spread(i, 4, 0.85f));
+            mesh.Prism(Basalt, Basalt.Shaded(1.7f - 0.1f * i), 0.52f, 2.3f - 0.55f * i, NaturalShapes.Spread(i, 4, 0.85f));
         }
     });
 
@@ -74,8 +68,8 @@ internal static class Rocks
 
     /// <summary>Flat stones trodden into a road.</summary>
     public static Decor Cobbles(Color color) => new(0, mesh => mesh
-        .Spot(color, 0.26f, new(-0.15f, 0.008f, 0))
-        .Spot(color, 0.16f, new(0.32f, 0.008f, 0.15f), sides: 4));
+        .Disc(color, 0.26f, new(-0.15f, 0.008f, 0))
+        .Disc(color, 0.16f, new(0.32f, 0.008f, 0.15f), sides: 4));
 
     private static Decor Boulders(Color side, Color top) => new(0.8f, mesh => mesh
         .Hump(side, top, 0.85f, 1, seed: 2)

@@ -1,3 +1,5 @@
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
+
 namespace Hearthmarch.Content.Art.Scenery;
 
 /// <summary>The trees of every ring. They bend in the wind the more, the higher up.</summary>
@@ -22,8 +24,8 @@ internal static class Trees
     public static readonly Decor Fir = Conifer(Color.Hex(0x24805A), tiers: 4);
     public static readonly Decor Spruce = Conifer(Color.Hex(0x22706B), tiers: 4);
     public static readonly Decor Larch = Conifer(Color.Hex(0x6B8F3E), tiers: 3);
-    public static readonly Decor SnowyPine = Conifer(Color.Hex(0x3B9088), tiers: 3, snow: Rocks.Snow);
-    public static readonly Decor SnowyFir = Conifer(Color.Hex(0x4A83A8), tiers: 4, snow: Rocks.Snow);
+    public static readonly Decor SnowyPine = Conifer(Color.Hex(0x3B9088), tiers: 3, snow: Snow);
+    public static readonly Decor SnowyFir = Conifer(Color.Hex(0x4A83A8), tiers: 4, snow: Snow);
     public static readonly Decor Sapling = new(0.6f, mesh => mesh.Add(SnowyPine.Mesh, scale: new(0.5f, 0.42f, 0.5f)));
     public static readonly Decor Burnt = Bare(Charred, tips: Charred);
     public static readonly Decor Smouldering = Bare(Charred, tips: Ember);

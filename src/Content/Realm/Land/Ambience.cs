@@ -8,7 +8,7 @@ internal static class Ambience
 {
     private static readonly Color Firefly = Color.Hex(0xE4FF6B);
 
-    public static SceneObject Build(IEnumerable<Placement> furniture) => new("Ambience")
+    public static SceneObject Build(IEnumerable<PlacedDecor> furniture) => new("Ambience")
     {
         new SceneObject("Sails", Landmarks.Windmill.At + Farm.Hub.TurnedBy(Landmarks.Windmill.Yaw), Landmarks.Windmill.Yaw)
         {

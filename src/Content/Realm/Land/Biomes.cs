@@ -4,6 +4,7 @@ using static Hearthmarch.Content.Art.Scenery.CampGear;
 using static Hearthmarch.Content.Art.Scenery.Plants;
 using static Hearthmarch.Content.Art.Scenery.Rocks;
 using static Hearthmarch.Content.Art.Scenery.Ruins;
+using static Hearthmarch.Content.Art.Scenery.SceneryColors;
 using static Hearthmarch.Content.Art.Scenery.Strongholds;
 using static Hearthmarch.Content.Art.Scenery.Trees;
 

@@ -16,7 +16,7 @@ internal sealed class Furnishing
         [[Ruins.Ribcage, CampGear.Campfire], [Ruins.Wall, Ruins.BrokenPillar], [Farm.Cart, CampGear.Campfire]];
 
     private readonly Terrain _terrain;
-    private readonly List<Placement> _placements = [];
+    private readonly List<PlacedDecor> _pieces = [];
     private readonly DistanceField _taken = new(reach: 4, []);
     private readonly RandomSource _random = new(seed: 7);
 
@@ -43,15 +43,15 @@ internal sealed class Furnishing
         StrewLoners();
     }
 
-    public IReadOnlyList<Placement> Placements => _placements;
+    public IReadOnlyList<PlacedDecor> Pieces => _pieces;
 
     /// <summary>To the nearest piece.</summary>
-    public float Room(Vector3 at) => _taken[at];
+    public float Clearance(Vector3 at) => _taken[at];
 
-    private void Add(Placement placement)
+    private void Add(PlacedDecor piece)
     {
-        _placements.Add(placement);
-        _taken.Paint(Stroke.Disc(placement.At, placement.Radius));
+        _pieces.Add(piece);
+        _taken.Paint(Stroke.Disc(piece.At, piece.Radius));
     }
 
     /// <summary>Each piece takes the northmost free spot on the rim, where it hides nothing of the fight.</summary>
@@ -67,7 +67,7 @@ internal sealed class Furnishing
                 var bearing = (spot + 1) / 2 * SpotAngle * (spot % 2 == 0 ? side : -side);
                 var at = camp + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
                 var radius = decor.Footprint;
-                if (Fits(at, radius + 0.2f) && Room(at) > radius + 0.45f && _terrain.Inland(at) < -radius / 2)
+                if (Fits(at, radius + 0.2f) && Clearance(at) > radius + 0.45f && _terrain.Inland(at) < -radius / 2)
                 {
                     Add(new(decor, at, Yaw: bearing * 0.55f));
                     break;
@@ -85,7 +85,7 @@ internal sealed class Furnishing
             var decor = Biomes.At(discs[i]).Pick(0.5f).Waymark;
             var aside = (discs[i] - discs[i - 1]).FlatDirection().TurnedBy(i % 2 == 0 ? 90 : -90);
             var at = discs[i].Flat() + aside * (discs[i].Y + decor.Footprint + 0.4f);
-            if (Fits(at, decor.Footprint + 0.2f) && Room(at) > 2)
+            if (Fits(at, decor.Footprint + 0.2f) && Clearance(at) > 2)
             {
                 Add(new(decor, at));
             }
@@ -100,7 +100,7 @@ internal sealed class Furnishing
             for (var x = min.X; x < max.X; x += LonerSpacing / 2)
             {
                 var at = new Vector3(x + _random.Range(0f, 1), 0, z + _random.Range(0f, 1));
-                if (_terrain.Room(at) > Berth && _terrain.Wild(at) < -1 && Room(at) > LonerSpacing)
+                if (_terrain.Clearance(at) > Berth && _terrain.Wild(at) < -1 && Clearance(at) > LonerSpacing)
                 {
                     AddLoner(at);
                 }
@@ -120,5 +120,5 @@ internal sealed class Furnishing
         }
     }
 
-    private bool Fits(Vector3 at, float radius) => _terrain.Room(at) > radius && _terrain.Shore(at) > radius;
+    private bool Fits(Vector3 at, float radius) => _terrain.Clearance(at) > radius && _terrain.Shore(at) > radius;
 }

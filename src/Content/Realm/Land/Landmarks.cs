@@ -5,9 +5,9 @@ namespace Hearthmarch.Content.Realm.Land;
 /// <summary>The scenery that is placed by hand.</summary>
 internal static class Landmarks
 {
-    public static readonly Placement Windmill = Put(Farm.Windmill, 26.5f, 7, yaw: 15);
+    public static readonly PlacedDecor Windmill = Put(Farm.Windmill, 26.5f, 7, yaw: 15);
 
-    public static readonly IReadOnlyList<Placement> All =
+    public static readonly IReadOnlyList<PlacedDecor> All =
     [
         // The farm east of the market.
         Windmill,
@@ -60,8 +60,8 @@ internal static class Landmarks
         Put(Ruins.Ribcage, Sites.DragonRoost.X + 8.8f, Sites.DragonRoost.Z + 3, yaw: 35),
     ];
 
-    private static Placement Afloat(Decor decor, float x, float z, float yaw) => new(decor, new(x, Liquid.Level, z), yaw);
+    private static PlacedDecor Afloat(Decor decor, float x, float z, float yaw) => new(decor, new(x, Liquid.Level, z), yaw);
 
-    private static Placement Put(Decor decor, float x, float z, float yaw = 0, float scale = 1) =>
+    private static PlacedDecor Put(Decor decor, float x, float z, float yaw = 0, float scale = 1) =>
         new(decor, new(x, 0, z), yaw, scale);
 }

@@ -16,7 +16,7 @@ internal static class Landscape
     public static SceneObject Build() => new("Landscape")
     {
         Scenery(),
-        Ambience.Build(Furnishing.Placements),
+        Ambience.Build(Furnishing.Pieces),
         Ground(),
         Obstacles(),
         Borders.Select(Wall),
@@ -60,7 +60,7 @@ internal static class Landscape
     private static SceneObject Obstacles()
     {
         var obstacles = new SceneObject("Obstacles", layer: Layers.Obstacle);
-        foreach (var piece in Furnishing.Placements.Where(piece => piece.Decor.IsSolid && piece.Radius > 0))
+        foreach (var piece in Furnishing.Pieces.Where(piece => piece.Decor.IsSolid && piece.Radius > 0))
         {
             var height = WallHeight + 2 * piece.Radius;
             obstacles.Add(new CapsuleCollider { Center = piece.At + Vector3.UnitY, Radius = piece.Radius, Height = height });

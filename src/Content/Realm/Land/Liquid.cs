@@ -14,5 +14,5 @@ internal sealed record Liquid(Color Beach, Color Shallow, Color Deep)
 
     public static readonly Liquid Water = new(Color.Hex(0xF0DDA0), Color.Hex(0x74DCE8), Color.Hex(0x2F9FDD));
     public static readonly Liquid Lava = new(Color.Hex(0x5E2A28), Color.Hex(0xE5391B), Color.Hex(0xFFB52E));
-    public static readonly Liquid Ice = new(Color.Hex(0xBBD0EC), Color.Hex(0xC4F0FB), Rocks.Ice.Shaded(0.88f));
+    public static readonly Liquid Ice = new(Color.Hex(0xBBD0EC), Color.Hex(0xC4F0FB), SceneryColors.Ice.Shaded(0.88f));
 }

@@ -12,9 +12,9 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
     private const float CoverDensity = 0.36f;
 
     private readonly RandomSource _random = new(tile.X * 1000 + tile.Z);
-    private readonly List<Placement> _large = [];
+    private readonly List<PlacedDecor> _large = [];
 
-    public List<Placement> Strew()
+    public List<PlacedDecor> Strew()
     {
         RaiseMountain(Spots(1).First());
         foreach (var at in Spots(TreesAcross))
@@ -28,7 +28,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
             PlantHedge(at);
         }
 
-        return [.. _large, .. Spots(CoverAcross).Select(Cover).OfType<Placement>()];
+        return [.. _large, .. Spots(CoverAcross).Select(Cover).OfType<PlacedDecor>()];
     }
 
     private float Roll() => _random.Range(0f, 1);
@@ -53,16 +53,16 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
         }
     }
 
-    private bool IsFree(Vector3 at, float radius) => terrain.Shore(at) > radius && furnishing.Room(at) > radius
+    private bool IsFree(Vector3 at, float radius) => terrain.Shore(at) > radius && furnishing.Clearance(at) > radius
         && _large.TrueForAll(other => other.At.FlatDistanceTo(at) > other.Radius * 0.8f + radius / 2);
 
-    private Placement Vary(Decor decor, Vector3 at, float smallest, float largest, float turn = 180) =>
+    private PlacedDecor Vary(Decor decor, Vector3 at, float smallest, float largest, float turn = 180) =>
         new(decor, at, _random.Range(-turn, turn), _random.Range(smallest, largest), _random.Range(0.93f, 1.06f));
 
     private Vector3 OnGround(Vector3 at) => at with { Y = Terraces.Height(terrain.Inland(at)) };
 
-    private bool Hides(Placement placement) =>
-        terrain.WouldHide(placement.At, placement.At.Y + placement.Decor.Height * placement.Scale, placement.Radius + 0.4f);
+    private bool Hides(PlacedDecor piece) =>
+        terrain.WouldHide(piece.At, piece.At.Y + piece.Decor.Height * piece.Scale, piece.Radius + 0.4f);
 
     private void RaiseMountain(Vector3 at)
     {
@@ -98,7 +98,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
         }
     }
 
-    private Placement? Cover(Vector3 at)
+    private PlacedDecor? Cover(Vector3 at)
     {
         const float FacingTheCamera = 45;
         var biome = Biomes.At(at).Pick(Roll());
@@ -112,27 +112,27 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
             return road < -0.7f && Roll() < 0.4f ? Vary(biome.Grit, at, 0.7f, 1.2f) : null;
         }
 
-        var blooming = Terrain.Wave(at, 4.5f, seed: 10) > 0.45f && terrain.Room(at) > 0;
+        var blooming = Terrain.Wave(at, 4.5f, seed: 10) > 0.45f && terrain.Clearance(at) > 0;
         var density = terrain.Wild(at) > 2 ? CoverDensity * (1 - biome.WoodsDensity) : blooming ? 0.8f : CoverDensity;
         if (Roll() > density || !IsFree(at, 0.3f) || !Terraces.IsLevel(terrain.Inland(at), 0.6f))
         {
             return null;
         }
 
-        if (terrain.Room(at) > 0.5f && terrain.Shore(at) > 1.2f && Roll() < 0.1f)
+        if (terrain.Clearance(at) > 0.5f && terrain.Shore(at) > 1.2f && Roll() < 0.1f)
         {
             return Vary(biome.Hedge[0], OnGround(at), 0.4f, 0.65f);
         }
 
-        var decor = blooming ? Local(biome.Blooms, at, mixing: 0.1f) : terrain.Room(at) > 0 ? Any(biome.Cover) : biome.Cover[0];
+        var decor = blooming ? Local(biome.Blooms, at, mixing: 0.1f) : terrain.Clearance(at) > 0 ? Any(biome.Cover) : biome.Cover[0];
         return Vary(decor, OnGround(at), 0.8f, 1.3f, FacingTheCamera);
     }
 
-    private Placement? Waterside(Vector3 at)
+    private PlacedDecor? Waterside(Vector3 at)
     {
         var (shore, liquid) = (terrain.Shore(at), terrain.LiquidAt(at));
         var afloat = at with { Y = Liquid.Level };
-        if (terrain.Room(at) < 1.5f)
+        if (terrain.Clearance(at) < 1.5f)
         {
             return null;
         }

@@ -32,7 +32,7 @@ internal sealed class Terrain
         4 * (Noise.Perlin(at.X / width + 17.3f * seed, at.Z / width - 9.7f * seed) - 0.5f);
 
     /// <summary>To the nearest road or venue.</summary>
-    public float Room(Vector3 at) => _used[at];
+    public float Clearance(Vector3 at) => _used[at];
 
     /// <summary>Whether something so tall would stand between the play camera and a road or venue.</summary>
     public bool WouldHide(Vector3 at, float height, float radius)
@@ -41,7 +41,7 @@ internal sealed class Terrain
         var reach = height * HiddenPerHeight;
         for (var behind = reach; behind > 0; behind--)
         {
-            if (Room(at + Vector3.UnitZ * behind) < radius * (1 - behind / reach) - Overlap)
+            if (Clearance(at + Vector3.UnitZ * behind) < radius * (1 - behind / reach) - Overlap)
             {
                 return true;
             }

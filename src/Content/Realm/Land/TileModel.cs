@@ -7,7 +7,7 @@ internal sealed class TileModel
     {
         MeshBuilder flat = new(), upright = new(), water = new();
         new GroundPainter(terrain, flat, upright, water).Paint(tile);
-        var placed = furnishing.Placements.Where(placement => Tile.At(placement.At) == tile);
+        var placed = furnishing.Pieces.Where(piece => Tile.At(piece.At) == tile);
         foreach (var (decor, at, yaw, scale, shade) in placed.Concat(new Scatter(terrain, furnishing, borders, tile).Strew()))
         {
             (decor.CastsShadow ? upright : flat).Add(decor.Mesh, at, new(0, yaw, 0), new(scale), Color.White.Shaded(shade));

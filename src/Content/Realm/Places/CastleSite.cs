@@ -1,8 +1,9 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
+using Hearthmarch.Content.Cameras;
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Labels;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 using static Hearthmarch.Game.Level.Castle;
 
 namespace Hearthmarch.Content.Realm.Places;
@@ -34,12 +35,12 @@ internal static class CastleSite
             new SceneObject("Fog", scale: FogDiameter) { fog },
             new Castle
             {
-                _buildingId = BuildingIds.Castle, _caption = Caption, _cost = Terms.CastlePrice,
+                _buildingId = BuildingIds.Castle, _caption = Caption, _cost = PlaceTerms.CastlePrice,
                 _beforeBuild = [camp, plot, .. untilBuilt], _afterBuild = [keep, pad, .. onceBuilt],
                 _buildTrigger = plot.Zone, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,
                 _onBuildFeedback = Plots.Arrival(keep, Radius),
                 _fogRenderer = fog, _fogValues = [.. Circles()], _onFogGrowthFeedback = Feedbacks.FogRollsBack(),
-                _cameraTransitionDelay = FogWatch.ArrivalTime,
+                _cameraTransitionDelay = CastleUpgradeFocus.ArrivalTime,
                 _spawnPoints = switchOn, _deactivateSpawnPoints = switchOff,
             },
         };
@@ -50,7 +51,7 @@ internal static class CastleSite
         var keep = new SceneObject("Keep");
         SceneObject[] levels = [.. Enumerable.Range(1, CastleModel.HighestLevel).Select(CastleModel.AtLevel).Select(Model)];
         keep.Add(levels);
-        return keep.Add(new CastleLook
+        return keep.Add(new CastleAppearance
         {
             Levels = levels,
             Price = pad.Add(WorldLabels.CastleCost(Pads.Below(PadRadius))),

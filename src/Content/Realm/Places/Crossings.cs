@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art.Buildings;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 
 namespace Hearthmarch.Content.Realm.Places;
 
@@ -10,10 +10,10 @@ internal static class Crossings
     private const float RailWidth = 0.6f;
 
     public static SceneObject Bridge() =>
-        Build(Sites.Bridge, Ids.Bridge, "Bridge", Terms.BridgePrice, BridgeModel.Ruin, BridgeModel.Whole);
+        Build(Sites.Bridge, Ids.Bridge, "Bridge", PlaceTerms.BridgePrice, BridgeModel.Ruin, BridgeModel.Whole);
 
     public static SceneObject Causeway() =>
-        Build(Sites.Causeway, Ids.Causeway, "Causeway", Terms.CausewayPrice, CausewayModel.Ruin, CausewayModel.Whole);
+        Build(Sites.Causeway, Ids.Causeway, "Causeway", PlaceTerms.CausewayPrice, CausewayModel.Ruin, CausewayModel.Whole);
 
     private static SceneObject Build(Crossing site, string id, string caption, int price, Mesh before, Mesh after)
     {

@@ -3,7 +3,7 @@ using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Labels;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 
 namespace Hearthmarch.Content.Realm.Places;
 
@@ -13,11 +13,11 @@ internal static class Obelisks
     private const float CrystalSpin = 50;
 
     public static SceneObject Heal() => Build(
-        Ids.Heal, "Heal obelisk", Sites.HealObelisk, Terms.HealObeliskLevel,
+        Ids.Heal, "Heal obelisk", Sites.HealObelisk, PlaceTerms.HealObeliskLevel,
         ObeliskModel.Heal, Palette.Heal, Icons.Heal);
 
     public static SceneObject Thunder() => Build(
-        Ids.Thunder, "Thunder obelisk", Sites.ThunderObelisk, Terms.ThunderObeliskLevel,
+        Ids.Thunder, "Thunder obelisk", Sites.ThunderObelisk, PlaceTerms.ThunderObeliskLevel,
         ObeliskModel.Thunder, Palette.Thunder, Icons.Thunder);
 
     private static SceneObject Build(

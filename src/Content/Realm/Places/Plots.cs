@@ -13,7 +13,7 @@ internal static class Plots
     private static Mesh Site => field ??= PlotModels.ForSale(Size);
 
     /// <summary>A roped-off site with its pad in front.</summary>
-    public static SceneObject ForSale(string caption) => new("Plot") { Parts.Model(Site), Pad(caption, Sites.PadOffset) };
+    public static SceneObject ForSale(string caption) => new("Plot") { PlaceParts.Model(Site), Pad(caption, Sites.PadOffset) };
 
     /// <summary>The build zone, with the building's name and price.</summary>
     public static SceneObject Pad(string caption, Vector3 at, float radius = Pads.Radius)

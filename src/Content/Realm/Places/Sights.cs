@@ -2,7 +2,7 @@ using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 
 namespace Hearthmarch.Content.Realm.Places;
 
@@ -24,12 +24,12 @@ internal static class Sights
             waiting, brewing, pad, Obstacle(Plots.Size),
             new RecluseSight
             {
-                _sightId = Ids.Recluse, _playerLevelToUnlock = Terms.RecluseLevel, _goldRewardOnOption2 = Terms.RecluseCoins,
+                _sightId = Ids.Recluse, _playerLevelToUnlock = PlaceTerms.RecluseLevel, _goldRewardOnOption2 = PlaceTerms.RecluseCoins,
                 _description = "An old healer peers out from under his hat.\n\"A visitor! Stay a while and learn my remedies.\"",
                 _options =
                 [
                     Option("Share his tea", $"It tastes of moss, but you learn a lot.\n{QuickerHeal}"),
-                    Option("Chop his wood", $"He teaches as you work, and pays {Coins(Terms.RecluseCoins)}.\n{QuickerHeal}"),
+                    Option("Chop his wood", $"He teaches as you work, and pays {Coins(PlaceTerms.RecluseCoins)}.\n{QuickerHeal}"),
                 ],
                 _beforeVisit = [waiting, .. pad.Marks], _afterVisit = [brewing],
                 _areaTrigger = pad.Zone, _onVisitFeedback = Feedbacks.SightVisited(),
@@ -49,12 +49,12 @@ internal static class Sights
             sword, split, pad, Obstacle(SwordStoneModel.Radius), Obstacle(new Vector2(5.6f, 3.4f), new(0, 0, 0.8f)),
             new ExcaliburSight
             {
-                _sightId = Ids.Excalibur, _playerLevelToUnlock = Terms.SwordLevel, _goldRewardOnOption2 = Terms.SwordCoins,
+                _sightId = Ids.Excalibur, _playerLevelToUnlock = PlaceTerms.SwordLevel, _goldRewardOnOption2 = PlaceTerms.SwordCoins,
                 _description = "A king's sword has waited here for an age.\nA storm still hums in its blade.",
                 _options =
                 [
                     Option("Draw the sword", $"The stone splits, and the storm is yours.\n{QuickerThunder}"),
-                    Option("Break the stone", $"Under the sword lie {Coins(Terms.SwordCoins)}.\n{QuickerThunder}"),
+                    Option("Break the stone", $"Under the sword lie {Coins(PlaceTerms.SwordCoins)}.\n{QuickerThunder}"),
                 ],
                 _beforeVisit = [sword, .. pad.Marks], _afterVisit = [split],
                 _areaTrigger = pad.Zone, _onVisitFeedback = Feedbacks.SightVisited(),

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 
 namespace Hearthmarch.Content.Realm.Places;
 

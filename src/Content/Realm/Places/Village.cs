@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
-using static Hearthmarch.Content.Realm.Places.Parts;
+using static Hearthmarch.Content.Realm.Places.PlaceParts;
 
 namespace Hearthmarch.Content.Realm.Places;
 
@@ -19,7 +19,7 @@ internal static class Village
             plot, shop, pad, Obstacle(Plots.Size),
             new Market
             {
-                _buildingId = BuildingIds.Market, _caption = Caption, _cost = Terms.MarketPrice,
+                _buildingId = BuildingIds.Market, _caption = Caption, _cost = PlaceTerms.MarketPrice,
                 _beforeBuild = [plot], _afterBuild = [shop, pad], _onBuildFeedback = Plots.Arrival(shop),
                 _buildTrigger = plot.Zone, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,
             },
@@ -31,13 +31,13 @@ internal static class Village
         const string Caption = "Training tower";
         var plot = Plots.ForSale(Caption);
         var tower = Model(TrainingTowerModel.Mesh);
-        var pad = Pads.Named("Train soldiers", Paints.Ember, Icons.Swords);
+        var pad = Pads.Named("Train soldiers", BuildingColors.Ember, Icons.Swords);
         return new SceneObject(Caption, at: Sites.TrainingTower)
         {
             plot, tower, pad, Obstacle(Plots.Size),
             new SquadUpgradesBuilding
             {
-                _buildingId = BuildingIds.Tower, _caption = Caption, _cost = Terms.TrainingTowerPrice,
+                _buildingId = BuildingIds.Tower, _caption = Caption, _cost = PlaceTerms.TrainingTowerPrice,
                 _beforeBuild = [plot], _afterBuild = [tower, pad], _onBuildFeedback = Plots.Arrival(tower),
                 _buildTrigger = plot.Zone, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,
             },
@@ -50,13 +50,13 @@ internal static class Village
         var plot = Plots.ForSale(Caption);
         var cottage = Model(ServantsHouseModel.Mesh);
         cottage.Add(Effect(Particles.ChimneySmoke(), ServantsHouseModel.ChimneyTop));
-        var pad = Pads.Named("Hire carriers", Paints.Teal, Icons.Carrier);
+        var pad = Pads.Named("Hire carriers", BuildingColors.Teal, Icons.Carrier);
         return new SceneObject(Caption, at: Sites.ServantsHouse)
         {
             plot, cottage, pad, Obstacle(Plots.Size),
             new ServantsUpgradesEnv
             {
-                _buildingId = BuildingIds.Servants, _caption = Caption, _cost = Terms.ServantsHousePrice,
+                _buildingId = BuildingIds.Servants, _caption = Caption, _cost = PlaceTerms.ServantsHousePrice,
                 _beforeBuild = [plot], _afterBuild = [cottage, pad], _onBuildFeedback = Plots.Arrival(cottage),
                 _buildTrigger = plot.Zone, _areaTrigger = pad.Zone, _markerPoint = pad.Marker,
             },

@@ -1,6 +1,6 @@
 using static Hearthmarch.Content.Art.Cast.Bosses.DemonRig;
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Bosses;
 
@@ -45,8 +45,8 @@ internal static class DemonModel
 
     private static void Furnace(MeshBuilder mesh) => mesh
         .BothSides(side => side
-            .Patch(Ember, 0, new(0.1f, 0.1f), new(0.8f, 0.2f), new(0.15f, -0.05f))
-            .Patch(Ember, 0, new(0.1f, 0), new(0.62f, -0.22f), new(0.1f, -0.14f)))
+            .Mark(Ember, 0, new(0.1f, 0.1f), new(0.8f, 0.2f), new(0.15f, -0.05f))
+            .Mark(Ember, 0, new(0.1f, 0), new(0.62f, -0.22f), new(0.1f, -0.14f)))
         .Spot(Flame, new(0, 0, 0.012f), 0.5f, 0.52f, sides: 4);
 
     private static void Belt(MeshBuilder mesh) => mesh
@@ -70,8 +70,8 @@ internal static class DemonModel
             .Spike(Ember, new(0, 1.1f, -0.45f), new(0, 1.65f, -0.95f), 0.26f));
 
     private static void Eye(MeshBuilder mesh) => mesh
-        .Patch(Soot, Paint, new(0.08f, 0.74f), new(0.54f, 1), new(0.54f, 0.58f), new(0.16f, 0.5f))
-        .Shining(eye => eye.Patch(Flame, Paint + 0.01f, new(0.14f, 0.72f), new(0.49f, 0.9f), new(0.48f, 0.63f), new(0.2f, 0.56f)))
+        .Mark(Soot, Paint, new(0.08f, 0.74f), new(0.54f, 1), new(0.54f, 0.58f), new(0.16f, 0.5f))
+        .Shining(eye => eye.Mark(Flame, Paint + 0.01f, new(0.14f, 0.72f), new(0.49f, 0.9f), new(0.48f, 0.63f), new(0.2f, 0.56f)))
         .Spot(Soot, new(0.3f, 0.7f, Paint + 0.02f), 0.09f, 0.24f, sides: 4)
         .Rod(Soot, new(0.05f, 0.8f, Paint - 0.03f), new(0.66f, 1.08f, Paint - 0.06f), 0.07f, 0.12f);
 

@@ -1,6 +1,6 @@
 using static Hearthmarch.Content.Art.Cast.Bosses.DragonRig;
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Bosses;
 

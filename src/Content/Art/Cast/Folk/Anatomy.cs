@@ -1,3 +1,4 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
@@ -6,7 +7,7 @@ namespace Hearthmarch.Content.Art.Cast.Folk;
 internal static class Anatomy
 {
     /// <summary>How far forward marks on the chest lie.</summary>
-    public const float Breast = ChestRadius * Sculpting.Front * Flatness + 0.008f;
+    public const float ChestFront = ChestRadius * Sculpting.Front * Flatness + 0.008f;
 
     private const float ChestRadius = 0.31f;
     private const float Flatness = 0.85f;
@@ -19,8 +20,8 @@ internal static class Anatomy
         skin.On(Eyes, mesh => mesh.Placed(build, at: Head.Pivot - Eyes.Pivot, turn: HeadTilt, scale: new(HeadScale)));
 
     /// <summary>The head of one of our people.</summary>
-    public static SkinBuilder Friend(this SkinBuilder skin, Color hair) =>
-        skin.OnHead(mesh => mesh.Noggin(Tones.Fair, hair).Smile()).Blinking(Faces.KindEyes);
+    public static SkinBuilder FriendlyHead(this SkinBuilder skin, Color hair) =>
+        skin.OnHead(mesh => mesh.BareHead(Fair, hair).Smile()).Blinking(Faces.KindEyes);
 
     /// <summary>Adds headgear whose origin is the middle of its rim, pushed back so that it leaves the face free.</summary>
     public static SkinBuilder Hat(this SkinBuilder skin, Action<MeshBuilder> build) =>
@@ -35,7 +36,7 @@ internal static class Anatomy
                 (chest, ChestRadius, 0.42f),
                 (chest, 0.18f, 0.56f)),
             scale: new(1, 1, Flatness))
-        .Stroke(Palette.Gold, Breast, new(-0.055f, 0.145f), new(0.055f, 0.145f), 0.11f));
+        .Stroke(Palette.Gold, ChestFront, new(-0.055f, 0.145f), new(0.055f, 0.145f), 0.11f));
 
     public static SkinBuilder Boots(this SkinBuilder skin, Color hose, Color boot, float girth = 0.12f) =>
         skin.On(Legs, mesh => mesh

@@ -1,6 +1,6 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -72,7 +72,7 @@ internal static class Armoury
         skin.On(Arms.Left, mesh => mesh.Placed(
             shield => shield
                 .Slab(rim, outline, 0.07f)
-                .Patch(field, 0.042f, Array.ConvertAll(outline, corner => corner * 0.76f))
+                .Mark(field, 0.042f, Array.ConvertAll(outline, corner => corner * 0.76f))
                 .Spike(boss, new(0, 0.02f, 0.04f), new(0, 0.02f, 0.13f), 0.1f),
             at: Hand.Mirrored() + new Vector3(-0.08f, 0.02f, 0.12f),
             turn: new(0, -30, 0)));

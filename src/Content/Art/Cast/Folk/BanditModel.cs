@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Cast.Tones;
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -8,7 +8,7 @@ internal static class BanditModel
     private static readonly Color Stubble = Color.Hex(0xA8806B);
 
     public static (string, Skin)[] Skins { get; } = Livery.Ranks(livery => new SkinBuilder()
-        .OnHead(mesh => mesh.Noggin(Tanned, Soot).Placed(Mask).Nose(Blush, 0.1f).Placed(Sneer))
+        .OnHead(mesh => mesh.BareHead(Tanned, Soot).Placed(Mask).Nose(Blush, 0.1f).Placed(Sneer))
         .Blinking(mesh => mesh.Glare(Color.White, Palette.Ink))
         .Hat(mesh => Headscarf(mesh, livery))
         .Torso(livery.Hide, livery.Cloth, Palette.Theirs)
@@ -21,7 +21,7 @@ internal static class BanditModel
 
     private static void Sneer(MeshBuilder mesh) => mesh
         .Stroke(Stubble, Faces.Underpaint, new(-0.26f, 0.14f), new(0.26f, 0.14f), 0.1f)
-        .Patch(Color.White, Faces.Paint, new(-0.1f, 0.15f), new(0.15f, 0.19f), new(0.11f, 0.11f), new(-0.06f, 0.11f));
+        .Mark(Color.White, Faces.Paint, new(-0.1f, 0.15f), new(0.15f, 0.19f), new(0.11f, 0.11f), new(-0.06f, 0.11f));
 
     private static void Headscarf(MeshBuilder mesh, Livery livery)
     {

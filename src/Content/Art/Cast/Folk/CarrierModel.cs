@@ -1,5 +1,5 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -11,7 +11,7 @@ internal static class CarrierModel
     public static (string, Skin)[] Skins { get; } =
     [
         (Cues.DefaultSkin, new SkinBuilder()
-            .Friend(Straw)
+            .FriendlyHead(Straw)
             .OnHead(mesh => mesh.Fringe(Straw))
             .Hat(Kerchief)
             .Torso(Linen, Palette.Ours, Palette.DarkWood)
@@ -28,5 +28,5 @@ internal static class CarrierModel
         .Spike(Sky, new(0.36f, 0.12f, 0), new(0.66f, 0, -0.04f), 0.11f, sides: 3);
 
     private static void Strap(MeshBuilder mesh) =>
-        mesh.Stroke(Palette.Wood, Anatomy.Breast, new(0.13f, 0.19f), new(0.15f, 0.42f), 0.08f);
+        mesh.Stroke(Palette.Wood, Anatomy.ChestFront, new(0.13f, 0.19f), new(0.15f, 0.42f), 0.08f);
 }

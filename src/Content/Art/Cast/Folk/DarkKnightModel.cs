@@ -1,4 +1,4 @@
-using static Hearthmarch.Content.Art.Cast.Tones;
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -14,7 +14,7 @@ internal static class DarkKnightModel
     public static (string, Skin)[] Skins { get; } = Livery.Ranks(livery => Knight(livery, livery.IsElite ? Soot : Slate));
 
     private static SkinBuilder Knight(Livery livery, Color plate) => new SkinBuilder()
-        .OnHead(mesh => mesh.Noggin(plate, plate).Placed(Visor))
+        .OnHead(mesh => mesh.BareHead(plate, plate).Placed(Visor))
         .Blinking(mesh => mesh.Glare(livery.IsElite ? Flame : Ember))
         .Hat(mesh => HornedHelm(mesh, livery, plate))
         .Torso(plate, livery.Cloth, Soot)
@@ -24,7 +24,7 @@ internal static class DarkKnightModel
         .Axe(Palette.DarkWood, livery.Metal);
 
     private static void Visor(MeshBuilder mesh) => mesh
-        .Patch(Color.Black, Faces.Underpaint, EyeSlit)
+        .Mark(Color.Black, Faces.Underpaint, EyeSlit)
         .Stroke(Color.Black, Faces.Underpaint, new(0, 0.09f), new(0, 0.22f), 0.1f);
 
     private static void HornedHelm(MeshBuilder mesh, Livery livery, Color plate) => mesh

@@ -1,3 +1,4 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
@@ -19,13 +20,13 @@ internal static class Faces
     public static Vector3 BetweenEyes => new(0, 0.3f, Paint);
 
     /// <summary>A head that is open at both ends, for a hat and a collar to close.</summary>
-    public static MeshBuilder Noggin(this MeshBuilder mesh, Color skin, Color hair)
+    public static MeshBuilder BareHead(this MeshBuilder mesh, Color skin, Color hair)
     {
         using var warm = mesh.Glowing(Warmth);
         return mesh.TwoTone(skin, hair, Rounded(0.26f, -0.04f), Rounded(Radius, 0.09f), Rounded(Radius, 0.54f));
     }
 
-    public static MeshBuilder Pate(this MeshBuilder mesh, Color color) => mesh
+    public static MeshBuilder Scalp(this MeshBuilder mesh, Color color) => mesh
         .Band(color, Rounded(Radius, 0.54f), Rounded(0.3f, 0.7f))
         .Band(color, Rounded(0.3f, 0.7f), Rounded(0, 0.76f));
 
@@ -38,7 +39,7 @@ internal static class Faces
     /// <summary>Eyes that slant down to the nose.</summary>
     public static MeshBuilder Glare(this MeshBuilder mesh, Color white, Color? pupil = null) => mesh.BothSides(side =>
     {
-        side.Shining(eye => eye.Patch(white, Paint, NarrowedEye));
+        side.Shining(eye => eye.Mark(white, Paint, NarrowedEye));
         if (pupil is { } color)
         {
             side.Spot(color, new(0.125f, 0.325f, Overpaint), 0.09f, 0.13f, sides: 4);
@@ -49,19 +50,19 @@ internal static class Faces
         mesh.BothSides(side => side.Stroke(color, Overpaint, new(0.05f, 0.46f - frown), new(0.24f, 0.47f), 0.045f));
 
     public static MeshBuilder Smile(this MeshBuilder mesh) => mesh
-        .Patch(Tones.Mouth, Paint, new(-0.07f, 0.175f), new(0.07f, 0.175f), new(0.035f, 0.115f), new(-0.035f, 0.115f))
+        .Mark(Mouth, Paint, new(-0.07f, 0.175f), new(0.07f, 0.175f), new(0.035f, 0.115f), new(-0.035f, 0.115f))
         .BothSides(side => side.Shining(Cheek, Warmth));
 
     public static MeshBuilder Grin(this MeshBuilder mesh) => mesh
-        .Patch(Tones.Mouth, Paint, new(-0.2f, 0.19f), new(0.2f, 0.19f), new(0.12f, 0.095f), new(-0.12f, 0.095f))
-        .BothSides(side => side.Patch(Color.White, Overpaint, new(0.08f, 0.1f), new(0.16f, 0.12f), new(0.14f, 0.23f)));
+        .Mark(Mouth, Paint, new(-0.2f, 0.19f), new(0.2f, 0.19f), new(0.12f, 0.095f), new(-0.12f, 0.095f))
+        .BothSides(side => side.Mark(Color.White, Overpaint, new(0.08f, 0.1f), new(0.16f, 0.12f), new(0.14f, 0.23f)));
 
     public static MeshBuilder Nose(this MeshBuilder mesh, Color skin, float length = 0.07f) =>
         mesh.Spike(skin, new(0, 0.25f, Radius * Front), new(0, 0.24f, Radius * Front + length), 0.04f + length / 5, sides: 3);
 
     public static MeshBuilder Fringe(this MeshBuilder mesh, Color hair) => mesh
-        .Patch(hair, Overpaint, new(-0.27f, 0.55f), new(0.08f, 0.55f), new(-0.24f, 0.42f))
-        .Patch(hair, Overpaint, new(-0.1f, 0.55f), new(0.27f, 0.55f), new(0.06f, 0.43f));
+        .Mark(hair, Overpaint, new(-0.27f, 0.55f), new(0.08f, 0.55f), new(-0.24f, 0.42f))
+        .Mark(hair, Overpaint, new(-0.1f, 0.55f), new(0.27f, 0.55f), new(0.06f, 0.43f));
 
-    private static void Cheek(MeshBuilder mesh) => mesh.Spot(Tones.Blush, new(0.2f, 0.18f, Underpaint), 0.12f, 0.08f, sides: 4);
+    private static void Cheek(MeshBuilder mesh) => mesh.Spot(Blush, new(0.2f, 0.18f, Underpaint), 0.12f, 0.08f, sides: 4);
 }

@@ -1,6 +1,6 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -12,7 +12,7 @@ internal static class GoblinModel
     private static readonly Color Moss = Color.Hex(0x3FA66B);
 
     public static (string, Skin)[] Brawlers { get; } = Livery.Ranks(livery => Goblin(livery, Hue(livery))
-        .OnHead(mesh => mesh.Pate(livery.IsElite ? livery.Cloth : livery.Hide).Placed(Mohawk))
+        .OnHead(mesh => mesh.Scalp(livery.IsElite ? livery.Cloth : livery.Hide).Placed(Mohawk))
         .Torso(livery.Cloth, livery.Cloth, Soot)
         .Club(livery.IsElite ? Soot : Palette.Wood, livery.Trim));
 
@@ -26,7 +26,7 @@ internal static class GoblinModel
 
     private static SkinBuilder Goblin(Livery livery, Color nape) => new SkinBuilder()
         .OnHead(mesh => mesh
-            .Noggin(Hue(livery), nape)
+            .BareHead(Hue(livery), nape)
             .Brows(Soot, frown: 0.1f)
             .Nose(Hue(livery).Shaded(0.88f), 0.22f)
             .Grin()
@@ -38,7 +38,7 @@ internal static class GoblinModel
     private static void Ear(MeshBuilder mesh, Color hue) => mesh.Placed(
         ear => ear
             .Slab(hue, [new(0, -0.14f), new(0, 0.16f), new(0.62f, 0.26f), new(0.26f, -0.14f)], 0.09f)
-            .Patch(Blush, 0.052f, new(0.05f, -0.04f), new(0.1f, 0.11f), new(0.38f, 0.14f), new(0.19f, -0.04f)),
+            .Mark(Blush, 0.052f, new(0.05f, -0.04f), new(0.1f, 0.11f), new(0.38f, 0.14f), new(0.19f, -0.04f)),
         at: new(0.38f, 0.32f, 0.04f),
         turn: new(-8, 10, 0));
 

@@ -1,6 +1,6 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -12,7 +12,7 @@ internal static class HeroModel
     public static (string, Skin)[] Skins { get; } =
     [
         (Cues.DefaultSkin, new SkinBuilder()
-            .OnHead(mesh => mesh.Noggin(Fair, Ginger).Pate(Ginger).Brows(Ginger, frown: 0.02f).Nose(Blush, 0.1f))
+            .OnHead(mesh => mesh.BareHead(Fair, Ginger).Scalp(Ginger).Brows(Ginger, frown: 0.02f).Nose(Blush, 0.1f))
             .Blinking(Faces.KindEyes)
             .OnHead(Beard)
             .OnHead(Locks)

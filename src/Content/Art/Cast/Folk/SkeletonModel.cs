@@ -1,6 +1,6 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Folk.FolkRig;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -21,13 +21,13 @@ internal static class SkeletonModel
 
     private static void Skull(MeshBuilder mesh, Color back) => mesh
         .TwoTone(Ivory, back, Rounded(0.1f, 0, 0.1f), Rounded(Faces.Radius, 0.18f), Rounded(Faces.Radius, 0.54f))
-        .Pate(Ivory)
+        .Scalp(Ivory)
         .Box(Ivory, new(0.38f, 0.24f, 0.36f), at: new(0, 0.07f, 0.19f))
         .BothSides(side => side
             .Spot(Palette.Ink, new(0.135f, 0.37f, Faces.Paint), 0.24f, 0.26f)
             .Stroke(Palette.Ink, Faces.Paint, new(0.06f, 0), new(0.06f, 0.13f), 0.025f))
         .Stroke(Palette.Ink, Faces.Paint, new(-0.19f, 0.065f), new(0.19f, 0.065f), 0.03f)
-        .Patch(Palette.Ink, Faces.Paint, new(-0.045f, 0.17f), new(0.045f, 0.17f), new(0, 0.26f));
+        .Mark(Palette.Ink, Faces.Paint, new(-0.045f, 0.17f), new(0.045f, 0.17f), new(0, 0.26f));
 
     private static void Spark(MeshBuilder mesh) => mesh.Spot(Ember, new(0.125f, 0.35f, Faces.Overpaint), 0.1f, 0.13f, sides: 4);
 

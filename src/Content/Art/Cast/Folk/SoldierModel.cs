@@ -1,5 +1,5 @@
+using static Hearthmarch.Content.Art.Cast.FigureColors;
 using static Hearthmarch.Content.Art.Cast.Sculpting;
-using static Hearthmarch.Content.Art.Cast.Tones;
 
 namespace Hearthmarch.Content.Art.Cast.Folk;
 
@@ -21,7 +21,7 @@ internal static class SoldierModel
     ];
 
     private static SkinBuilder Militia() => new SkinBuilder()
-        .Friend(Chestnut)
+        .FriendlyHead(Chestnut)
         .OnHead(mesh => mesh.Fringe(Chestnut))
         .Hat(FeatheredCap)
         .Torso(Palette.Ours, Palette.Ours, Palette.DarkWood)
@@ -31,7 +31,7 @@ internal static class SoldierModel
         .Shield(Armoury.Buckler, Palette.DarkWood, Leather, Palette.Steel);
 
     private static SkinBuilder Yeoman() => new SkinBuilder()
-        .Friend(Chestnut)
+        .FriendlyHead(Chestnut)
         .OnHead(mesh => mesh.Fringe(Chestnut))
         .Hat(LeatherCap)
         .Torso(Leather, Palette.Ours, Palette.DarkWood)
@@ -41,7 +41,7 @@ internal static class SoldierModel
         .Shield(Armoury.Buckler, Leather, Palette.Ours, Silver);
 
     private static SkinBuilder Sergeant() => new SkinBuilder()
-        .Friend(Iron)
+        .FriendlyHead(Iron)
         .Hat(KettleHat)
         .Torso(Palette.Ours, Iron, Palette.DarkWood)
         .Boots(Navy, Palette.DarkWood)
@@ -50,7 +50,7 @@ internal static class SoldierModel
         .Shield(Armoury.Kite, Palette.Steel, Palette.Ours, Silver);
 
     private static SkinBuilder Knight() => new SkinBuilder()
-        .Friend(Palette.Steel)
+        .FriendlyHead(Palette.Steel)
         .Hat(mesh => Helm(mesh, Silver, Palette.Ours).Placed(Plume))
         .Torso(Silver, Palette.Ours, Navy)
         .Boots(Navy, Palette.Steel)
@@ -60,7 +60,7 @@ internal static class SoldierModel
         .Shield(Armoury.Heater, Silver, Palette.Ours, Palette.Gold);
 
     private static SkinBuilder RoyalGuard() => new SkinBuilder()
-        .Friend(Navy)
+        .FriendlyHead(Navy)
         .Hat(mesh => Helm(mesh, Palette.Gold, Navy).Placed(Crest).BothSides(HelmWing))
         .Torso(Palette.Gold, Palette.Ours, Navy)
         .Boots(Navy, OldGold)

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Content.Realm.Places;
+namespace Hearthmarch.Content.Art;
 
 /// <summary>Floats its object gently up and down, turning.</summary>
 internal sealed class Hover : Component

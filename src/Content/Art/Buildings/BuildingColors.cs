@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Art.Buildings;
 
 /// <summary>The colours of what the kingdom's builders work with.</summary>
-internal static class Paints
+internal static class BuildingColors
 {
     /// <summary>The glow that keeps upright walls warm: the sun stands high, and the sky alone turns them grey.</summary>
     public const float WallGlow = 0.38f;

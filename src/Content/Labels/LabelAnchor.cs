@@ -4,7 +4,7 @@ namespace Hearthmarch.Content.Labels;
 /// Holds the labels of the hero or of an enemy squad. They hang up the screen from their owner, which is just where the
 /// fighting is when the other side comes from there; so for such a battle they move to the near side.
 /// </summary>
-internal sealed class OutOfTheFray : Component
+internal sealed class LabelAnchor : Component
 {
     private const float MoveRate = 7;
 

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Realm.Places;
 
-namespace Hearthmarch.Content;
+namespace Hearthmarch.Content.Cameras;
 
 /// <summary>The camera and its four points of view. None of them ever yaws.</summary>
 internal static class CameraRig
@@ -15,7 +15,7 @@ internal static class CameraRig
     public static SceneObject Build(SceneObject follow)
     {
         var camera = new Camera { Background = Palette.Fog, VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value) };
-        var castle = new SceneObject("Castle view") { new FogWatch() };
+        var castle = new SceneObject("Castle view") { new CastleUpgradeFocus() };
         var focus = new SceneObject("Focus") { new BattleFocus(follow) };
         var movement = View("Movement", focus, Pitch, Distance);
         var interaction = View("Interaction", follow, pitch: 43, distance: 27);

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>Sizes a picture so that it fills the canvas without stretching; what is too much is off the screen.</summary>
-internal sealed class Cover(Vector2 proportions) : Component
+internal sealed class FillsCanvas(Vector2 proportions) : Component
 {
     private Canvas _canvas = null!;
     private UiRect _rect = null!;

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Realm.Places;
 
 /// <summary>The plain objects that places are put together from.</summary>
-internal static class Parts
+internal static class PlaceParts
 {
     private const float ObstacleHeight = 3;
 

@@ -4,7 +4,7 @@ using Hearthmarch.Content.Effects;
 namespace Hearthmarch.Content.Army;
 
 /// <summary>The parts that fighters of both sides are made of.</summary>
-internal static class Bodies
+internal static class FighterParts
 {
     public const float Radius = 0.5f;
 
@@ -22,7 +22,7 @@ internal static class Bodies
             new LocalAvoidance { Enabled = false },
             Skins(figure),
             Life(Feedbacks.Hit(), Feedbacks.Death()),
-            new Remains(),
+            new VanishesAfterDeath(),
         };
     }
 

@@ -1,7 +1,9 @@
-namespace Hearthmarch.Content.Realm.Places;
+using Hearthmarch.Content.Realm;
+
+namespace Hearthmarch.Content.Cameras;
 
 /// <summary>What the castle's cut-scene looks at: first the castle as it grows, then the road where the fog gives way.</summary>
-internal sealed class FogWatch : Component
+internal sealed class CastleUpgradeFocus : Component
 {
     /// <summary>From the start of the cut-scene until the view has come to rest on the road.</summary>
     public const float ArrivalTime = 3.2f;

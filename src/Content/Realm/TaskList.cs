@@ -1,10 +1,11 @@
 using Hearthmarch.Content.Army;
+using Hearthmarch.Content.Art;
 using static Hearthmarch.Game.Level.UpgradeUnitsTask;
 
 namespace Hearthmarch.Content.Realm;
 
 /// <summary>The tasks, from the first fight to the dragon. Ids are in players' saves: never change or reuse one.</summary>
-internal static class Quests
+internal static class TaskList
 {
     public static SceneObject Build()
     {

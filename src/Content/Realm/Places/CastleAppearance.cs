@@ -4,7 +4,7 @@ namespace Hearthmarch.Content.Realm.Places;
 /// Shows the model of the saved castle level. A new one rises when the cut-scene's camera has come to look, and the realm's
 /// labels keep out of that picture.
 /// </summary>
-internal sealed class CastleLook : Component
+internal sealed class CastleAppearance : Component
 {
     private const float CameraArrival = 0.8f;
     private const float LabelFadeTime = 0.3f;

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Army;
 
 /// <summary>Makes a model follow its parent heavily, which hides the jump of a boss to its battle slot.</summary>
-internal sealed class Lumbering : Component
+internal sealed class LagsBehind : Component
 {
     private const float FollowRate = 4;
 

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Art.Cast;
 
 /// <summary>The colours that several figures share.</summary>
-internal static class Tones
+internal static class FigureColors
 {
     public static readonly Color Fair = Color.Hex(0xFFD0A6);
     public static readonly Color Tanned = Color.Hex(0xEDB184);

@@ -4,7 +4,7 @@ using static Hearthmarch.Game.Level.Castle;
 namespace Hearthmarch.Content.Realm.Places;
 
 /// <summary>Every place of the realm, wired to its rules.</summary>
-internal static class Places
+internal static class AllPlaces
 {
     /// <param name="switchOn">The spawn points that the castle wakes as it grows.</param>
     /// <param name="switchOff">Those that it retires.</param>

@@ -4,7 +4,7 @@ using Hearthmarch.Content.Widgets;
 namespace Hearthmarch.Content.Windows;
 
 /// <summary>The joystick, and the hint that tells a newcomer of it.</summary>
-internal static class Steering
+internal static class MovementViews
 {
     private const float KeySide = 46;
 
@@ -20,7 +20,7 @@ internal static class Steering
     {
         var view = canvas.View("MovementHint", ViewStyle.SlideFrom(0, -80));
         var place = Place.Bottom.Sized(470, 170);
-        var panel = view.Box("Panel", place.Moved(0, 28), place.Moved(0, 200)).Backed(Sprite.Rounded(26), Tones.Glass);
+        var panel = view.Box("Panel", place.Moved(0, 28), place.Moved(0, 200)).Backed(Sprite.Rounded(26), UiColors.Glass);
         panel.Heading("Drag anywhere or use the keys to march", Place.Top.Across(20).Tall(50).Moved(0, -4), 22);
 
         var track = panel.Picture(Sprite.Pill, Place.Center.Sized(150, 22).Moved(-116, 4), Color.White.WithAlpha(0.3f));
@@ -28,7 +28,7 @@ internal static class Steering
         thumb.Picture(Icons.Hand, Place.Center.Sized(76).Moved(7, -32));
         thumb.Add(new Sway { Reach = new(58, 0), Seconds = 1.8f });
 
-        panel.Heading("or", Place.Center.Sized(50, 40).Moved(4, -22), 22, color: Tones.Sunlight);
+        panel.Heading("or", Place.Center.Sized(50, 40).Moved(4, -22), 22, color: UiColors.Sunlight);
         var keys = panel.Box("Keys", Place.Center.Moved(124, -46));
         Key(keys, "W", column: 0, row: 1);
         Key(keys, "A", column: -1, row: 0);

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Content.Army;
+namespace Hearthmarch.Content;
 
 /// <summary>The names by which squads, tasks, places and saves know units, abilities, sights and crossings.</summary>
 internal static class Ids

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Hearthmarch.Content;
+namespace Hearthmarch.Content.Art;
 
 /// <summary>The pictures of the Icons folder. All are drawn on one grid, with an ink rim, two tones and a highlight.</summary>
 internal static class Icons

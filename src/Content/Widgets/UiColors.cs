@@ -3,7 +3,7 @@ using Hearthmarch.Content.Art;
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>The colours of the interface, beside those of the <see cref="Palette"/>.</summary>
-internal static class Tones
+internal static class UiColors
 {
     public static readonly Color Blue = Color.Hex(0x3F86F7);
     public static readonly Color Amber = Color.Hex(0xFFAE2B);

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Army;
 
 /// <summary>Lets a fallen unit lie for a moment, and then shrink away.</summary>
-internal sealed class Remains : Component
+internal sealed class VanishesAfterDeath : Component
 {
     private const float LyingTime = 1.1f;
     private const float VanishingTime = 0.3f;

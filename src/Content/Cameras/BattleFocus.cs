@@ -1,4 +1,4 @@
-namespace Hearthmarch.Content;
+namespace Hearthmarch.Content.Cameras;
 
 /// <summary>What the movement camera follows: the hero, and in a battle a point between the hero and the enemy.</summary>
 internal sealed class BattleFocus(SceneObject hero) : Component

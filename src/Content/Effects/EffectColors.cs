@@ -3,7 +3,7 @@ using Hearthmarch.Content.Art;
 namespace Hearthmarch.Content.Effects;
 
 /// <summary>The colours of effects. Each is strong enough to show on snow and bright enough to show on ash.</summary>
-internal static class Hues
+internal static class EffectColors
 {
     public static readonly Color Dust = Color.Hex(0xF0E0BC);
     public static readonly Color Cloud = Color.Hex(0xF6F3FA);

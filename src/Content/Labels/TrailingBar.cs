@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Labels;
 
 /// <summary>Lets a second bar trail behind a falling one, which shows how fast it falls.</summary>
-internal sealed class Afterglow : Component
+internal sealed class TrailingBar : Component
 {
     private const float CatchUpRate = 3;
     private const float SlowestFall = 0.04f;

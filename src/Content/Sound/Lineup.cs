@@ -2,7 +2,7 @@ namespace Hearthmarch.Content.Sound;
 
 /// <summary>Who plays in a strain besides the bass, who always does. Flute, lute and bells take the melody.</summary>
 [Flags]
-internal enum Parts
+internal enum Lineup
 {
     Flute = 1,
     Lute = 2,

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Content.Realm.Places;
 
 /// <summary>What each place asks of the player, and what it pays. The castle's later levels are in its table.</summary>
-internal static class Terms
+internal static class PlaceTerms
 {
     // In chests.
     public const int CastlePrice = 3;
