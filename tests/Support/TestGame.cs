@@ -47,8 +47,8 @@ internal sealed class TestGame : IDisposable
         where T : UIViewWrapper => Find<T>().IsShown;
 
     /// <summary>Whether a label that the player can see holds the text.</summary>
-    public bool Shows(string text) =>
-        World.All<Label>().Any(label => label.PlainText.Contains(text, StringComparison.Ordinal) && label.IsVisible);
+    public bool Shows(string text) => World.All<Label>().Any(label => label.IsVisible
+        && string.Concat(TextRun.Parse(label.Text).Select(run => run.Letters)).Contains(text, StringComparison.Ordinal));
 
     public void Run(float seconds) => Session.Run(seconds);
 

@@ -92,24 +92,12 @@ public sealed class Animator(AnimationGraph graph) : Component
         var time = Now - _enteredAt;
         while (_eventsRaised < State.Events.Count && State.Events[_eventsRaised].Time <= time)
         {
-            Raise(State.Events[_eventsRaised++].Name);
+            World.Log.GuardEach(this, ClipEvent, State.Events[_eventsRaised++].Name);
         }
 
         if (time >= State.Clip.Length && !State.IsFinal)
         {
             (_isPlayingThrough, _mustChoose) = (false, true);
-        }
-    }
-
-    private void Raise(string name)
-    {
-        try
-        {
-            ClipEvent?.Invoke(name);
-        }
-        catch (Exception exception) when (exception is not FatalException)
-        {
-            World.Log.Failure(this, exception);
         }
     }
 

@@ -11,8 +11,6 @@ public sealed class SkinRenderer(Skin skin) : Renderer
     private float _flashStart;
     private float _flashEnd;
 
-    public Skin Skin => skin;
-
     /// <inheritdoc cref="DrawItem.Edge"/>
     public Color Edge { get; set; }
 

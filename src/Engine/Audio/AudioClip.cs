@@ -11,11 +11,8 @@ public sealed class AudioClip(Func<float[]> synthesize)
 
     public int Channels { get; init; } = 1;
 
-    /// <summary>How many of this clip may sound at once; further ones are left out.</summary>
-    public int MaxVoices { get; init; } = 3;
-
     /// <summary>Null until the synthesis has ended, which asking sets going.</summary>
-    internal float[]? Samples => _synthesis.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal float[]? Samples => LoadAsync() is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
-    public Task<float[]> LoadAsync() => _synthesis.Value;
+    internal Task<float[]> LoadAsync() => _synthesis.Value;
 }

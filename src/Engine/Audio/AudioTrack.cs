@@ -3,7 +3,10 @@ namespace Hearthmarch.Engine.Audio;
 /// <summary>Voices under one volume. The game's thread starts them and the device's thread mixes them.</summary>
 public sealed class AudioTrack
 {
-    public const int MaxVoices = 24;
+    internal const int MaxVoices = 24;
+
+    /// <summary>How many of one clip may sound at once; further ones are left out.</summary>
+    internal const int MaxVoicesOfClip = 3;
 
     /// <summary>Seconds within which a repeat would only make the first sound louder and hollow.</summary>
     private const float ShortestRepeat = 0.045f;
@@ -30,7 +33,7 @@ public sealed class AudioTrack
 
     public float Volume { get; set => field = Scalar.Clamp01(value); } = 1;
 
-    public int VoiceCount => _voices.Count;
+    internal int VoiceCount => _voices.Count;
 
     /// <summary>False while muted, and until a device asks for samples: sounds started then would never end.</summary>
     public bool IsAudible => _isHeard && !Muted;
@@ -97,7 +100,7 @@ public sealed class AudioTrack
 
     private bool HasRoomFor(AudioClip clip)
     {
-        var room = clip.MaxVoices;
+        var room = MaxVoicesOfClip;
         foreach (var voice in _voices)
         {
             if (voice.Clip == clip && (--room == 0 || voice.Time < ShortestRepeat))

@@ -7,8 +7,6 @@ public sealed class SoundStep(params AudioClip[] takes) : FeedbackStep
     private const float SilentBeyond = 34;
     private const float WidestPan = 0.6f;
 
-    public float Volume { get; init; } = 1;
-
     /// <summary>How many semitones each playing may stray, up or down.</summary>
     public float PitchVariation { get; init; }
 
@@ -24,7 +22,7 @@ public sealed class SoundStep(params AudioClip[] takes) : FeedbackStep
         if (cue.World.Audio.Effects is { IsAudible: true } track)
         {
             var offset = IsPositional ? OffsetFromFocus(cue) : Vector3.Zero;
-            var volume = Volume * cue.Intensity * Scalar.SmoothStep(SilentBeyond, FullVolumeWithin, offset.Length());
+            var volume = Scalar.SmoothStep(SilentBeyond, FullVolumeWithin, offset.Length());
             track.Play(clip, volume, float.Exp2(semitones / 12), WidestPan * Math.Clamp(offset.X / FullVolumeWithin, -1, 1));
         }
     }

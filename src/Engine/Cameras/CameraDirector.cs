@@ -1,12 +1,11 @@
 namespace Hearthmarch.Engine.Cameras;
 
-/// <summary>Moves the sibling camera to the virtual camera of highest priority, blending when that changes.</summary>
+/// <summary>Moves its object, a camera, to the virtual camera of highest priority, blending when that changes.</summary>
 public sealed class CameraDirector : Component
 {
     private const float ShakeFrequency = 22;
     private const float ShakeDecay = 7;
 
-    private Camera _camera = null!;
     private Shot _shot;
     private Shot _blendStart;
     private float _blend = 1;
@@ -31,7 +30,7 @@ public sealed class CameraDirector : Component
 
         Live = live;
         _blend = Scalar.Clamp01(_blend + clock.DeltaTime / MathF.Max(live.BlendTime, float.Epsilon));
-        var wanted = new Shot(live.Position, live.Owner.Rotation, live.FieldOfView);
+        var wanted = new Shot(live.Position, live.Owner.Rotation);
         _shot = _blend < 1 ? _blendStart.Towards(wanted, Ease.InOutSine.Evaluate(_blend)) : wanted;
         _shake *= 1 - Scalar.Damping(ShakeDecay, clock.DeltaTime);
 
@@ -39,10 +38,7 @@ public sealed class CameraDirector : Component
         var tremor = new Vector3(Noise.Perlin(phase, 0.5f) - 0.5f, Noise.Perlin(phase, 7.5f) - 0.5f, 0) * (2 * _shake);
         Owner.Position = _shot.Position + tremor.Rotated(_shot.Rotation);
         Owner.Rotation = _shot.Rotation;
-        _camera.FieldOfView = _shot.FieldOfView;
     }
-
-    protected override void OnCreate() => _camera = Owner.Get<Camera>();
 
     /// <summary>Among equals, the live camera stays live.</summary>
     private VirtualCamera? TrackAndChoose()
@@ -60,11 +56,9 @@ public sealed class CameraDirector : Component
         return best;
     }
 
-    private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    private readonly record struct Shot(Vector3 Position, Quaternion Rotation)
     {
-        public Shot Towards(Shot other, float share) => new(
-            Vector3.Lerp(Position, other.Position, share),
-            Quaternion.Slerp(Rotation, other.Rotation, share),
-            float.Lerp(FieldOfView, other.FieldOfView, share));
+        public Shot Towards(Shot other, float share) =>
+            new(Vector3.Lerp(Position, other.Position, share), Quaternion.Slerp(Rotation, other.Rotation, share));
     }
 }

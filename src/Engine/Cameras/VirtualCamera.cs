@@ -3,13 +3,15 @@ namespace Hearthmarch.Engine.Cameras;
 /// <summary>A point of view that the real camera takes while this one has the highest priority.</summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>A target that leaps farther than this is cut to, not followed.</summary>
     private const float CutDistance = 25;
+
+    /// <summary>How briskly the camera catches up, as a damping rate.</summary>
+    private const float FollowRate = 9;
 
     private Vector3? _followed;
 
     public int Priority { get; set; }
-
-    public float FieldOfView { get; init; } = 36;
 
     /// <summary>Seconds that the real camera takes to come here.</summary>
     public float BlendTime { get; init; } = 0.9f;
@@ -18,9 +20,6 @@ public sealed class VirtualCamera : Component
     public SceneObject? Follow { get; set; }
 
     public Vector3 FollowOffset { get; set; }
-
-    /// <summary>How briskly the camera catches up; higher is tighter.</summary>
-    public float FollowRate { get; init; } = 9;
 
     internal void Track()
     {

@@ -20,9 +20,9 @@ public sealed class Overlay : Renderer
     /// <summary>The colour of whatever is drawn next.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public IReadOnlyList<Line> Lines => _lines;
+    internal IReadOnlyList<Line> Lines => _lines;
 
-    public IReadOnlyList<Body> Bodies => _bodies;
+    internal IReadOnlyList<Body> Bodies => _bodies;
 
     public override Bounds Bounds => new(Vector3.Zero, new Vector3(1e6f));
 
@@ -73,7 +73,7 @@ public sealed class Overlay : Renderer
         }
     }
 
-    public readonly record struct Line(Vector3 From, Vector3 To, Color Color);
+    internal readonly record struct Line(Vector3 From, Vector3 To, Color Color);
 
-    public readonly record struct Body(Mesh Mesh, Matrix4x4 Matrix, Color Color);
+    internal readonly record struct Body(Mesh Mesh, Matrix4x4 Matrix, Color Color);
 }

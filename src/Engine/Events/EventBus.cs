@@ -11,7 +11,7 @@ public sealed class EventBus(Log log)
 
     /// <param name="handler">An <see cref="Action"/> whose parameters are the event's payload.</param>
     public void Register(string name, Delegate handler) =>
-        _registrations[name] = [.. RegisteredFor(name), new Registration(handler)];
+        _registrations[name] = [.. RegisteredFor(name), new Registration(name, handler)];
 
     /// <summary>Removes the earliest registration of the handler, if there is one.</summary>
     public void Unregister(string name, Delegate handler)
@@ -25,39 +25,34 @@ public sealed class EventBus(Log log)
         }
     }
 
-    public void Raise(string name) => Dispatch(name, 0, static (handler, _) => ((Action)handler)());
+    public void Raise(string name) => Dispatch(name, 0, static call => ((Action)call.Handler)());
 
     public void Raise<T>(string name, T payload) =>
-        Dispatch(name, payload, static (handler, payload) => ((Action<T>)handler)(payload));
+        Dispatch(name, payload, static call => ((Action<T>)call.Handler)(call.Payload));
 
     public void Raise<T1, T2>(string name, T1 first, T2 second) =>
-        Dispatch(name, (first, second), static (handler, both) => ((Action<T1, T2>)handler)(both.first, both.second));
+        Dispatch(name, (first, second), static call => ((Action<T1, T2>)call.Handler)(call.Payload.first, call.Payload.second));
 
     private Registration[] RegisteredFor(string name) => _registrations.GetValueOrDefault(name, []);
 
-    private void Dispatch<TPayload>(string name, TPayload payload, Action<Delegate, TPayload> call)
+    private void Dispatch<TPayload>(string name, TPayload payload, Action<(Delegate Handler, TPayload Payload)> call)
     {
         var registrations = RegisteredFor(name);
         for (var i = registrations.Length - 1; i >= 0; i--)
         {
-            if (registrations[i] is { Removed: false, Handler: var handler })
+            if (registrations[i] is { Removed: false } registration)
             {
-                try
-                {
-                    call(handler, payload);
-                }
-                catch (Exception exception) when (exception is not FatalException)
-                {
-                    log.Failure($"{handler.Target} on {name}", exception);
-                }
+                log.Guard(registration, (registration.Handler, payload), call);
             }
         }
     }
 
-    private sealed class Registration(Delegate handler)
+    private sealed class Registration(string name, Delegate handler)
     {
         public Delegate Handler { get; } = handler;
 
         public bool Removed { get; set; }
+
+        public override string ToString() => $"{Handler.Target} on {name}";
     }
 }

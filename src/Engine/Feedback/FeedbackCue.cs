@@ -1,7 +1,7 @@
 namespace Hearthmarch.Engine.Feedback;
 
-/// <summary>For whom, where and how strongly a feedback plays.</summary>
-public readonly record struct FeedbackCue(SceneObject Owner, Vector3 Position, float Intensity)
+/// <summary>For whom and where a feedback plays.</summary>
+public readonly record struct FeedbackCue(SceneObject Owner, Vector3 Position)
 {
     public World World => Owner.World;
 }

@@ -32,11 +32,11 @@ public sealed class FeedbackSequence : IEnumerable<FeedbackStep>
     /// <summary>Plays at the owner's position.</summary>
     public void Play() => Play(Owner.Position);
 
-    public void Play(Vector3 position, float intensity = 1)
+    public void Play(Vector3 position)
     {
         foreach (var step in _steps)
         {
-            step.Begin(new FeedbackCue(Owner, position, intensity));
+            step.Begin(new FeedbackCue(Owner, position));
         }
 
         if (RepeatEvery > 0)

@@ -1,11 +1,9 @@
 namespace Hearthmarch.Engine.Feedback;
 
-/// <summary>One effect of a <see cref="FeedbackSequence"/>.</summary>
+/// <summary>One effect of a <see cref="FeedbackSequence"/>. One that fails stops neither the others nor the caller.</summary>
 public abstract class FeedbackStep
 {
     private Tween? _pending;
-
-    public bool Active { get; set; } = true;
 
     /// <summary>Seconds of game time from the start of the sequence.</summary>
     public float Delay { get; init; }
@@ -15,13 +13,13 @@ public abstract class FeedbackStep
 
     internal void Begin(FeedbackCue cue)
     {
-        if (Active && Delay > 0)
+        if (Delay > 0)
         {
             PlayLater(cue);
         }
-        else if (Active)
+        else
         {
-            Play(cue);
+            cue.World.Log.Guard(cue.Owner, (Step: this, Cue: cue), static due => due.Step.Play(due.Cue));
         }
     }
 

@@ -13,6 +13,6 @@ public sealed class Lighting : Component
     /// <summary>The light on faces that look down.</summary>
     public Color SkyBelow { get; init; } = new(0.50f, 0.48f, 0.60f);
 
-    /// <summary>A warm light from the viewer's side, without which walls and faces would be the dullest things in sight.</summary>
+    /// <summary>A warm light from the viewer's side, without which upright faces would be the dullest in sight.</summary>
     public Color Fill { get; init; } = new(0.15f, 0.13f, 0.07f);
 }

@@ -12,7 +12,8 @@ public static class Shapes
 
     /// <summary>A block standing on its origin whose top differs from its base in width and depth: a roof, a wedge.</summary>
     public static MeshBuilder Taper(
-        this MeshBuilder mesh, Color color, Vector2 bottom, Vector2 top, float height, Vector3 at = default, Vector3 turn = default)
+        this MeshBuilder mesh, Color color, Vector2 bottom, Vector2 top, float height,
+        Vector3 at = default, Vector3 turn = default)
     {
         using var place = mesh.Place(at, turn);
         return mesh.Loft(color, Outline(bottom / 2, 0), Outline(top / 2, height));
@@ -43,17 +44,20 @@ public static class Shapes
 
     /// <summary>Stands on its origin.</summary>
     public static MeshBuilder Cylinder(
-        this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
+        this MeshBuilder mesh, Color color, float radius, float height,
+        Vector3 at = default, Vector3 turn = default, int sides = 8) =>
         mesh.Lathe(color, [(radius, 0), (radius, height)], sides, at, turn);
 
     /// <summary>Stands on its origin.</summary>
     public static MeshBuilder Cone(
-        this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
+        this MeshBuilder mesh, Color color, float radius, float height,
+        Vector3 at = default, Vector3 turn = default, int sides = 8) =>
         mesh.Lathe(color, [(radius, 0), (0, height)], sides, at, turn);
 
     /// <summary>A faceted ball round its centre, with a radius for each axis.</summary>
     public static MeshBuilder Ball(
-        this MeshBuilder mesh, Color color, Vector3 radii, Vector3 at = default, Vector3 turn = default, int sides = 6, int bands = 4)
+        this MeshBuilder mesh, Color color, Vector3 radii,
+        Vector3 at = default, Vector3 turn = default, int sides = 6, int bands = 4)
     {
         Span<(float, float)> profile = stackalloc (float, float)[bands + 1];
         for (var i = 0; i <= bands; i++)
@@ -85,7 +89,8 @@ public static class Shapes
 
     /// <summary>A flat ring that faces up; a disc when the inner radius is 0.</summary>
     public static MeshBuilder Ring(
-        this MeshBuilder mesh, Color color, float inner, float outer, Vector3 at = default, Vector3 turn = default, int sides = 32)
+        this MeshBuilder mesh, Color color, float inner, float outer,
+        Vector3 at = default, Vector3 turn = default, int sides = 32)
     {
         using var place = mesh.Place(at, turn);
         return mesh.Band(color, Circle(outer, 0, sides), Circle(inner, 0, sides));

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Input;
 
+/// <summary>One short vibration.</summary>
 /// <param name="Strength">From 0 to 1.</param>
 public readonly record struct HapticPulse(float Strength, float Seconds)
 {

@@ -6,7 +6,6 @@ namespace Hearthmarch.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly bool[] _held = new bool[Enum.GetValues<PointerButton>().Length];
     private List<PointerEvent> _reported = [];
     private List<PointerEvent> _events = [];
     private bool _backReported;
@@ -32,20 +31,11 @@ public sealed class InputState
 
     public void ReportBack() => _backReported = true;
 
-    public bool IsHeld(PointerButton button) => _held[(int)button];
-
     internal void BeginFrame()
     {
         (BackPressed, _backReported) = (_backReported, false);
         (_events, _reported) = (_reported, _events);
         _reported.Clear();
-        foreach (var (action, position, button) in _events)
-        {
-            PointerPosition = position;
-            if (action != PointerAction.Move)
-            {
-                _held[(int)button] = action == PointerAction.Press;
-            }
-        }
+        PointerPosition = _events is [.., var last] ? last.Position : PointerPosition;
     }
 }

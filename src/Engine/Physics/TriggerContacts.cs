@@ -20,33 +20,26 @@ internal sealed class TriggerContacts
         {
             if (!_current.Contains(contact))
             {
-                Tell(contact, visitor, static (listener, other) => listener.OnTriggerExit(other));
+                Tell(contact, visitor, static report => report.Listener.OnTriggerExit(report.Visitor));
             }
         }
 
         foreach (var contact in _current)
         {
             Tell(contact, visitor, _previous.Contains(contact)
-                ? static (listener, other) => listener.OnTriggerStay(other)
-                : static (listener, other) => listener.OnTriggerEnter(other));
+                ? static report => report.Listener.OnTriggerStay(report.Visitor)
+                : static report => report.Listener.OnTriggerEnter(report.Visitor));
         }
     }
 
-    private static void Tell(Contact contact, Collider visitor, Action<ITriggerListener, Collider> report)
+    private static void Tell(Contact contact, Collider visitor, Action<(ITriggerListener Listener, Collider Visitor)> report)
     {
         var components = contact.Trigger.Owner.Components;
         for (var i = 0; i < components.Count && !contact.IsStale; i++)
         {
             if (components[i] is ITriggerListener listener && components[i].IsActive)
             {
-                try
-                {
-                    report(listener, visitor);
-                }
-                catch (Exception exception) when (exception is not FatalException)
-                {
-                    visitor.World.Log.Failure(listener, exception);
-                }
+                visitor.World.Log.Guard(listener, (listener, visitor), report);
             }
         }
     }

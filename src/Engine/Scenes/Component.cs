@@ -41,7 +41,7 @@ public abstract class Component : ISceneItem
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(this, steps);
 
     /// <summary>Removes this component, but not its object, at the frame's end.</summary>
-    public void Destroy() => World.Doom(this);
+    public void Destroy() => World.DestroyLater(this);
 
     public override string ToString() => $"{GetType().Name} of {Owner}";
 
@@ -179,15 +179,5 @@ public abstract class Component : ISceneItem
         }
     }
 
-    private void Call(Action<Component> hook)
-    {
-        try
-        {
-            hook(this);
-        }
-        catch (Exception exception) when (exception is not FatalException)
-        {
-            World.Log.Failure(this, exception);
-        }
-    }
+    private void Call(Action<Component> hook) => World.Log.Guard(this, this, hook);
 }

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Scenes;
 
+/// <summary>A <see cref="Roster{T}"/> of any kind, as the registry sees it.</summary>
 internal interface IRoster
 {
     bool Admits(Type type);

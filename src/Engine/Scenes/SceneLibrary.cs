@@ -33,12 +33,16 @@ public sealed class SceneLibrary
         return scene;
     }
 
+    /// <summary>Every object of every loaded scene in hierarchy order, active or not.</summary>
+    public IEnumerable<SceneObject> Objects() => _loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
+
     public Scene? FindLoaded(string path) => _loaded.FindLast(scene => scene.Path == path);
 
     /// <summary>Builds a registered scene beside the loaded ones at the start of the next frame.</summary>
     public IProgressing LoadAdditive(string path)
     {
-        var build = _builders.GetValueOrDefault(path) ?? throw new ArgumentException($"No scene is called '{path}'.", nameof(path));
+        var build = _builders.GetValueOrDefault(path)
+            ?? throw new ArgumentException($"No scene is called '{path}'.", nameof(path));
         return Enqueue(() => Create(path).AddTogether([.. build()]));
     }
 

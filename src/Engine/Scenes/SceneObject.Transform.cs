@@ -60,8 +60,6 @@ public sealed partial class SceneObject
         set => Rotation = value.IsZero() ? Rotation : Angles.LookAlong(value);
     }
 
-    public Vector3 Right => Vector3.UnitX.Rotated(Rotation);
-
     public Vector3 Up => Vector3.UnitY.Rotated(Rotation);
 
     /// <summary>The heading in degrees, from 0 up to 360. Setting it stands the object upright.</summary>

@@ -9,14 +9,11 @@ public sealed class Clock
     public const float LongestFrame = 0.1f;
 
     private double _time;
-    private double _realTime;
     private double _unsteppedTime;
 
     public float Time => (float)_time;
 
     public float DeltaTime { get; private set; }
-
-    public float RealTime => (float)_realTime;
 
     public float RealDeltaTime { get; private set; }
 
@@ -32,7 +29,6 @@ public sealed class Clock
         Frame++;
         RealDeltaTime = frameLength;
         DeltaTime = MathF.Min(frameLength, LongestFrame) * TimeScale;
-        _realTime += frameLength;
         _time += DeltaTime;
         _unsteppedTime += DeltaTime;
     }

@@ -37,22 +37,23 @@ public sealed class Routine : IProgressing
     internal void Resume()
     {
         _lastFrame = _owner.World.Clock.Frame;
-        try
+        if (!_owner.World.Log.Guard(_owner, this, static routine => routine.RunToNextWait()))
         {
-            while (IsRunning && _steps.MoveNext())
+            Stop();
+        }
+    }
+
+    private void RunToNextWait()
+    {
+        while (IsRunning && _steps.MoveNext())
+        {
+            (_secondsLeft, _awaited) = (_steps.Current.Duration, _steps.Current.Work);
+            if (_awaited is not { IsRunning: false })
             {
-                (_secondsLeft, _awaited) = (_steps.Current.Duration, _steps.Current.Work);
-                if (_awaited is not { IsRunning: false })
-                {
-                    return;
-                }
+                return;
             }
         }
-        catch (Exception exception) when (exception is not FatalException)
-        {
-            _owner.World.Log.Failure(_owner, exception);
-        }
 
-        _ended = true;
+        Stop();
     }
 }

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Timing;
 
+/// <summary>Resumes a world's routines, once a frame.</summary>
 internal sealed class RoutineRunner(Clock clock)
 {
     private readonly List<Routine> _routines = [];

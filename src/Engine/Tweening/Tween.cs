@@ -75,7 +75,7 @@ public sealed class Tween : IProgressing
         _apply?.Invoke(_ease.Evaluate(_ended ? 1 : _elapsed / _duration));
         if (_ended)
         {
-            _onComplete?.Invoke();
+            Target.World.Log.GuardEach(Target, _onComplete);
         }
     }
 }

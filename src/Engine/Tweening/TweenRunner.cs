@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Tweening;
 
+/// <summary>Advances a world's tweens, once a frame and in the order in which they were made.</summary>
 internal sealed class TweenRunner(Clock clock, Log log)
 {
     private readonly List<Tween> _tweens = [];
@@ -26,17 +27,9 @@ internal sealed class TweenRunner(Clock clock, Log log)
         for (var i = 0; i < _tweens.Count; i++)
         {
             var tween = _tweens[i];
-            try
-            {
-                if (tween.IsRunning)
-                {
-                    tween.Tick(clock);
-                }
-            }
-            catch (Exception exception) when (exception is not FatalException)
+            if (tween.IsRunning && !log.Guard(tween.Target, (tween, clock), static due => due.tween.Tick(due.clock)))
             {
                 tween.Stop();
-                log.Failure(tween.Target, exception);
             }
         }
 

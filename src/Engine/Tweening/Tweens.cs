@@ -3,6 +3,8 @@ namespace Hearthmarch.Engine.Tweening;
 /// <summary>The ways to start a tween. Each starts from the value that it finds when its delay is over.</summary>
 public static class Tweens
 {
+    private const int SwingsPerSecond = 10;
+
     /// <summary>Calls the action later on the real clock, unless the target is gone by then.</summary>
     public static Tween After(this ISceneItem target, float seconds, Action action) =>
         target.AfterGameTime(seconds, action).OnRealTime();
@@ -48,12 +50,10 @@ public static class Tweens
         .WithEase(Ease.Linear);
 
     /// <summary>Kicks the scale by an amount and lets it swing back to rest.</summary>
-    /// <param name="vibrations">Swings a second.</param>
     /// <param name="elasticity">How far it swings to the other side, 0 to 1.</param>
-    public static Tween PunchScale(
-        this SceneObject target, Vector3 amount, float duration, int vibrations = 10, float elasticity = 1)
+    public static Tween PunchScale(this SceneObject target, Vector3 amount, float duration,  float elasticity = 1)
     {
-        var swings = Math.Max(2, (int)(vibrations * duration));
+        var swings = Math.Max(2, (int)(SwingsPerSecond * duration));
         return Start(target, duration, () => target.LocalScale, (rest, t) =>
         {
             var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);

@@ -27,14 +27,8 @@ public sealed class Button : UiElement, IPointerTarget
     /// <summary>Raised once for a press and a release inside the button.</summary>
     public event Action? Clicked;
 
-    /// <summary>Subscribes to <see cref="Clicked"/> from an initialiser.</summary>
-    public Action OnClick { init => Clicked += value; }
-
     /// <summary>A button that is off looks so, and refuses clicks.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>For a secret button: takes clicks even when it is faded out.</summary>
-    public bool WorksUnseen { get; init; }
 
     public FeedbackSequence? PressFeedback { get; init; }
 
@@ -75,11 +69,11 @@ public sealed class Button : UiElement, IPointerTarget
         if (isClick)
         {
             World.Ui.Play(PressFeedback);
-            Clicked?.Invoke();
+            World.Log.GuardEach(this, Clicked);
         }
     }
 
-    internal override bool Catches(in UiFrame frame) => WorksUnseen || frame.IsSeen;
+    internal override bool Catches(in UiFrame frame) => frame.IsSeen;
 
     internal override void Shape(ref UiFrame frame)
     {

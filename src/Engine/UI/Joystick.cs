@@ -6,6 +6,9 @@ namespace Hearthmarch.Engine.UI;
 /// </summary>
 public sealed class Joystick : UiElement, IPointerTarget
 {
+    /// <summary>How far the knob moves for full tilt, in canvas units.</summary>
+    private const float Travel = 56;
+
     /// <summary>The share of the travel that counts as a click's tremor.</summary>
     private const float DeadZone = 0.1f;
 
@@ -21,12 +24,6 @@ public sealed class Joystick : UiElement, IPointerTarget
     private float _presence;
 
     public required UiRect Knob { get; init; }
-
-    /// <summary>How far the knob moves for full tilt, in canvas units.</summary>
-    public float Travel { get; init; } = 56;
-
-    /// <summary>How plainly the stick shows while nobody uses it.</summary>
-    public float RestingAlpha { get; init; }
 
     /// <summary>Y up, no longer than 1.</summary>
     public Vector2 Direction { get; private set; }
@@ -82,7 +79,7 @@ public sealed class Joystick : UiElement, IPointerTarget
 
     internal override void Shape(ref UiFrame frame)
     {
-        frame.Alpha *= float.Lerp(RestingAlpha, 1, _presence);
+        frame.Alpha *= _presence;
         if (_center is { } center)
         {
             frame.ToScreen.Translation += center - frame.Bounds.Center;

@@ -8,9 +8,6 @@ public sealed class Label : Graphic
 {
     public string Text { get; set; } = "";
 
-    /// <summary>The text without its tags and sprites.</summary>
-    public string PlainText => string.Concat(TextRun.Parse(Text).Select(run => run.Letters));
-
     /// <summary>In canvas units, where there is room.</summary>
     public float FontSize { get; init; } = 24;
 

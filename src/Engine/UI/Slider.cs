@@ -58,7 +58,7 @@ public sealed class Slider : Image, IPointerTarget
         if (UiFrame.Of(Owner) is { Interactable: true } frame)
         {
             var value = float.Lerp(Min, Max, frame.ToLocal(pixel).X / frame.Size.X);
-            Value = WholeNumbers ? MathF.Round(value) : value;
+            World.Log.Guard(this, WholeNumbers ? MathF.Round(value) : value, chosen => Value = chosen);
         }
     }
 }

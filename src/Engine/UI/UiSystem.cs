@@ -43,15 +43,7 @@ public sealed class UiSystem(World world)
         var events = world.Input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
-            var target = _held;
-            try
-            {
-                Handle(events[i]);
-            }
-            catch (Exception exception) when (exception is not FatalException)
-            {
-                world.Log.Failure(target ?? (object)this, exception);
-            }
+            Handle(events[i]);
         }
 
         var under = ButtonAt(world.Input.PointerPosition);

@@ -51,6 +51,19 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_listener_keeps_no_event_from_another()
+    {
+        _animator.ClipEvent -= _events.Add;
+        _animator.ClipEvent += _ => throw new InvalidOperationException();
+        _animator.ClipEvent += _events.Add;
+        _animator.SetTrigger("Strike");
+        _world.Run(1.5f);
+
+        Assert.Equal(["On", "Off", "End"], _events);
+        Assert.Equal(3, _world.TakeErrors().Length);
+    }
+
+    [Fact]
     public void A_final_state_cuts_a_clip_short_and_is_never_left()
     {
         _animator.SetTrigger("Strike");

@@ -57,7 +57,7 @@ public sealed class MixerTests : IDisposable
             Mixer.Effects.Play(repeated);
         }
 
-        Assert.Equal(repeated.MaxVoices, Mixer.Effects.VoiceCount);
+        Assert.Equal(AudioTrack.MaxVoicesOfClip, Mixer.Effects.VoiceCount);
 
         for (var i = 0; i < 2 * AudioTrack.MaxVoices; i++)
         {

@@ -10,7 +10,7 @@ public class QueryTests
     [Theory]
     [InlineData("sphere", 0, 8)]
     [InlineData("sphere", 0.5f, 7.5f)]
-    [InlineData("log", 0, 4)]
+    [InlineData("post", 0, 9)]
     [InlineData("box", 0, 6)]
     public void A_cast_meets_the_surface_of_a_turned_and_scaled_shape(string shape, float radius, float distance)
     {
@@ -18,7 +18,7 @@ public class QueryTests
         Collider collider = shape switch
         {
             "sphere" => new SphereCollider { Radius = 1 },
-            "log" => new CapsuleCollider { Axis = Vector3.UnitX, Height = 6 },
+            "post" => new CapsuleCollider { Center = Vector3.UnitY * 2, Height = 6 },
             _ => new BoxCollider { Size = new(4, 1, 1) },
         };
         test.World.Add(new SceneObject(shape, new(0, 0, 10), yaw: 90, scale: 2, layer: Layers.Obstacle) { collider });

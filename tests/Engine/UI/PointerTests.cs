@@ -21,7 +21,8 @@ public sealed class PointerTests : IDisposable
 
     public PointerTests()
     {
-        _button = new Button { OnClick = () => _clicks++, RefusalFeedback = [new HapticStep(HapticPulse.Selection)] };
+        _button = new Button { RefusalFeedback = [new HapticStep(HapticPulse.Selection)] };
+        _button.Clicked += () => _clicks++;
         _screen = _test.World.Add(new SceneObject("Screen")
         {
             new Canvas(),
@@ -109,6 +110,17 @@ public sealed class PointerTests : IDisposable
         Click(OnButton, OnButton);
 
         Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_failing_action_is_logged_with_its_button_and_stops_no_other()
+    {
+        _button.Clicked += () => throw new InvalidOperationException();
+        _button.Clicked += () => _clicks += 10;
+        Click(OnButton, OnButton);
+
+        Assert.Equal(11, _clicks);
+        Assert.Contains("Card/Button", Assert.Single(_test.TakeErrors()));
     }
 
     [Fact]

@@ -124,7 +124,7 @@ internal sealed class CastShots : IShotSet
             {
                 var place = new Vector3(moment - (moments - 1) / 2f, 0, ((kinds.Length - 1) / 2f - row) * 1.4f) * spacing;
                 var figure = Stand(studio, kinds[row], place, yaw: 115);
-                FeedbackSequence feedback = [new AnimatorTriggerStep(cue), new FlashStep { Active = cue == Cues.Hit }];
+                FeedbackSequence feedback = [new AnimatorTriggerStep(cue)];
                 feedback.Initialize(figure.Root);
                 feedback.Play();
             }

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>Plays an effect at its object, turned and scaled like it. It costs nothing while it is not drawn.</summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Renderer

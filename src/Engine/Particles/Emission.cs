@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>One playing of an effect, with its times on the game clock.</summary>
 internal readonly record struct Emission(ParticleEffect Effect, int Seed, float Start, float End)

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>Plays an effect at the cue's position, facing as the owner does. The particles outlive the owner.</summary>
 public sealed class ParticleStep(ParticleEffect effect) : FeedbackStep

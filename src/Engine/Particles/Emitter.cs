@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>
 /// One kind of particle and how it flies. Particles start on a ring round the effect's y axis and fly outwards and up.

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>Draws the effects that belong to no object. When there are too many, the oldest gives way.</summary>
 internal sealed class LooseParticles : Renderer

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>Where a moving effect has been during the last two seconds.</summary>
 internal sealed class EmitterPath

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>Emitters that play together. It never changes, so worlds may share it.</summary>
 public sealed class ParticleEffect(params Emitter[] emitters)

@@ -1,6 +1,6 @@
 using Hearthmarch.Tests.Support;
 
-namespace Hearthmarch.Tests.Engine.Graphics;
+namespace Hearthmarch.Tests.Engine.Particles;
 
 public sealed class ParticleTests : IDisposable
 {

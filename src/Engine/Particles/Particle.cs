@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 /// <summary>One particle at one moment. Its number and the seed decide all that is random about it.</summary>
 internal readonly struct Particle(Emitter emitter, int number, int seed, float age)

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Graphics;
+namespace Hearthmarch.Engine.Particles;
 
 public enum ParticleFacing
 {
