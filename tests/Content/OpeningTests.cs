@@ -21,7 +21,7 @@ public class OpeningTests
         Assert.Equal((3, false), (game.Save.TreasuresCount, game.IsShown<MovementHint>()));
         game.WalkTo<Castle>();
         game.Click("Build");
-        game.Run(6);
+        game.Run(8);
         Assert.True(game.Find<FogCircle>().ClearRadius > Sites.MovementRadii[0]);
         Assert.True(game.Shows("Defeat a bandit squad") && game.Shows("red ring"));
 
@@ -42,8 +42,11 @@ public class OpeningTests
 
         game.WalkTo<Market>();
         game.Click("Build");
+        game.Run(1);
+        Assert.True(game.Shows("Step off"));
         game.WalkTo(game.Hero.Position - Vector3.UnitZ * 4);
         game.WalkTo<Market>();
+        Assert.False(game.Shows("Step off"));
         chests = game.Save.TreasuresCount;
         game.Click("Sell");
         Assert.Equal((coins + chests * 10, 0), (game.Save.Money, game.Save.TreasuresCount));

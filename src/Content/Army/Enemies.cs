@@ -57,7 +57,7 @@ internal static class Enemies
 
     private static SceneObject Arrow()
     {
-        var shaft = new SceneObject("Shaft", scale: 1.2f) { new MeshRenderer(Props.Arrow) };
+        var shaft = new SceneObject("Shaft", scale: 1.2f) { new MeshRenderer(Props.Arrow), new PointsAlongFlight() };
         return new SceneObject("Arrow")
         {
             shaft,

@@ -16,6 +16,9 @@ internal static class Hero
     /// <summary>Faster than the hero, so that a column which has swung round catches up again.</summary>
     private const float SquadSpeed = 7.5f;
 
+    /// <summary>Of the hero behind something: it shows on blue roofs, white walls and leaves alike.</summary>
+    private static readonly Color HiddenColor = Color.Hex(0xFF9A1F);
+
     /// <summary>A tree that stays where it is. The object that walks is the one with the <see cref="Character"/>.</summary>
     public static SceneObject Build()
     {
@@ -37,11 +40,11 @@ internal static class Hero
     private static SceneObject Leader(Squad soldiers, ChestSquad carriers)
     {
         var figure = Figures.Hero();
-        figure.Root.GetInChildren<SkinRenderer>().Silhouette = Palette.Ink;
-        var wounds = new SceneObject("Wounds", at: new(0, 1.8f, 0));
+        figure.Root.GetInChildren<SkinRenderer>().Silhouette = HiddenColor;
+        var wounds = FloatingMessages.WoundPool();
         var labels = new SceneObject("Labels")
         {
-            WorldLabels.HeroMight(), WorldLabels.CarriedChests(),
+            WorldLabels.HeroMight(), WorldLabels.CarriedChests(), WorldLabels.SpringAdvice(),
             new LabelAnchor { Above = new(0, 3.5f, 0), Below = new(0, 0, -2.5f) },
         };
         var battlePoint = new SceneObject("Battle point");
@@ -59,8 +62,8 @@ internal static class Hero
             {
                 _disableModelOnDeath = true, _model = figure.Root, _disableObjects = [labels],
                 _deathFeedback = Feedbacks.Defeat(),
-                _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = wounds,
-                _onDamageTextFeedback = [FloatingMessages.Damage()],
+                _showDamageFloatingText = true, _timeBetweenDamage = new(0.6f, 1), _damageTextStartPoint = labels,
+                _onDamageTextFeedback = [FloatingMessages.Wound(wounds)],
             },
             new Character { _animator = figure.Animator, _battleCameraPosition = battlePoint },
             new CharacterMovementController

@@ -16,7 +16,7 @@ internal static class CameraRig
     {
         var camera = new Camera { Background = Palette.Fog, VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value) };
         var castle = new SceneObject("Castle view") { new CastleUpgradeFocus() };
-        var focus = new SceneObject("Focus") { new BattleFocus(follow) };
+        var focus = new SceneObject("Focus") { new PlayFocus(follow, Vector3.UnitZ.Rotated(Angles.Euler(Pitch, 0, 0))) };
         var movement = View("Movement", focus, Pitch, Distance);
         var interaction = View("Interaction", follow, pitch: 43, distance: 27);
         var death = View("Death", follow, pitch: 58, distance: 24);

@@ -100,6 +100,24 @@ internal static class Feedbacks
     public static FeedbackSequence SightVisited() =>
         [new SoundStep(Sounds.Wonder), OnGround(RealmEffects.Wonder), new HapticStep(HapticPulse.Medium)];
 
+    /// <summary>Some seconds of rockets, in a wide ring about where it is played.</summary>
+    public static FeedbackSequence Fireworks()
+    {
+        const int Rockets = 24;
+        const float Interval = 0.3f;
+        const float GoldenAngle = 137.5f;
+        FeedbackSequence show = [.. LevelUp(), OnGround(BattleEffects.Victory)];
+        for (var i = 0; i < Rockets; i++)
+        {
+            var place = new Vector3(0, 4, 7).TurnedBy(i * GoldenAngle) * new Vector3(1.5f, 1, 0.5f);
+            var burst = RealmEffects.Firework(EffectColors.Festive[i % EffectColors.Festive.Length]);
+            show.Add(new ParticleStep(burst) { Offset = place, Delay = i * Interval });
+            show.Add(new SoundStep(Sounds.ChestLands) { PitchVariation = 3, Delay = i * Interval });
+        }
+
+        return show;
+    }
+
     public static FeedbackSequence Click() => [new SoundStep(Sounds.Click) { PitchVariation = 0.7f }];
 
     public static FeedbackSequence Toggle() => [new SoundStep(Sounds.Toggle)];

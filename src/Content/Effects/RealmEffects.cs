@@ -87,6 +87,15 @@ internal static class RealmEffects
 
     public static readonly ParticleEffect Wonder = Blessing(Hot, radius: 5);
 
+    /// <summary>Round its middle.</summary>
+    public static ParticleEffect Firework(Color color) => new(
+        Bang(1.4f, EffectColors.Hot),
+        Sparks(30, speed: (13, 16)) with
+        {
+            Elevation = (-70, 70), Drag = 3.5f, Size = (0.7f, 1), Life = (0.8f, 1.1f), Colors = [color],
+        },
+        Confetti(14) with { Elevation = (-30, 60), Speed = (6, 12) });
+
     /// <summary>A ring that runs out, a column of light, and stars that wind up round it.</summary>
     public static ParticleEffect Blessing(Color[] colors, float radius) => new(
         Ripple(radius, colors) with { Life = 0.7f },

@@ -50,6 +50,18 @@ internal static class WorldLabels
         return label;
     }
 
+    /// <summary>Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests.</summary>
+    public static SceneObject SpringAdvice()
+    {
+        const float BadlyHurt = 0.5f;
+        var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
+        label.Add(new GivesWay(() => GivesWay.IsBattleOn() || label.GetInParents<Might>().Ratio > BadlyHurt));
+        return label;
+    }
+
+    /// <summary>A line that tells the player what to do here. It hangs below its point.</summary>
+    public static SceneObject Advice(string text, Vector3 at) => Advice(text, at, Place.Top);
+
     /// <summary>The chests that a squad drops.</summary>
     public static SceneObject SquadReward(Vector3 at = default, bool boss = false)
     {
@@ -101,6 +113,14 @@ internal static class WorldLabels
     /// <param name="order">Bars lie over signs, so that a fight beside a plot can be read.</param>
     private static SceneObject Pin(string name, Vector3 at, int order = 0) => new(name, at) { new WorldCanvas { Order = order } };
 
+    private static SceneObject Advice(string text, Vector3 at, Place place)
+    {
+        var label = Pin("Advice", at, order: 1);
+        label.Box("Line", place.Sized(340, 34))
+            .Add(new Label { Text = text, FontSize = 16, Color = Palette.Ink, Plate = Panels.Button(UiColors.Sunlight) });
+        return label;
+    }
+
     private static SceneObject MightBar(Vector3 at, Color color, float width, float badgeSide)
     {
         var label = Pin("Might", at, order: 1);
@@ -132,7 +152,7 @@ internal static class WorldLabels
         var label = Pin("Name", at);
         label.Box("Sign", Place.Top.Sized(240, SignHeight))
             .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = UiColors.Glass });
-        label.Add(new GivesWay(() => CoversHero(label, height)));
+        label.Add(new GivesWay(() => GivesWay.IsBattleOn() || CoversHero(label, height)));
         return label;
     }
 

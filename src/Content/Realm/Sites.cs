@@ -10,7 +10,7 @@ internal static class Sites
     public const float BossAggroRadius = 7;
 
     /// <summary>How far the fog stays away while there is no castle.</summary>
-    public const float FirstClearRadius = 19;
+    public const float FirstClearRadius = 24;
 
     /// <summary>From a building's centre to its pad.</summary>
     public static readonly Vector3 PadOffset = At(0, -4);

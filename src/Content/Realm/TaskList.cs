@@ -13,13 +13,13 @@ internal static class TaskList
         [
             // The home meadow.
             Defeat("first-fight", "Defeat a bandit squad", 1, Ids.Bandit).Pays(10, Icons.Bandit),
-            Construct("market", "Build the market", BuildingIds.Market).Pays(10, Icons.Market),
-            Sell("first-sale", "Sell 4 chests at the market", 4).Pays(15, Icons.Chest),
-            Construct("tower", "Build the training tower", BuildingIds.Tower).Pays(15, Icons.Tower),
-            Train("crowd-3", "Raise the crowd to level 3", UpgradeTypes.Crowd, from: 1, to: 3).Pays(20, Icons.Crowd),
-            Train("damage-3", "Raise damage to level 3", UpgradeTypes.Damage, from: 1, to: 3).Pays(20, Icons.Sword),
+            Construct("market", "Build the market with 4 chests won in battle", BuildingIds.Market).Pays(10, Icons.Market),
+            Sell("first-sale", "Win 4 more chests and sell them at the market", 4).Pays(15, Icons.Chest),
+            Construct("tower", "Win 6 chests and build the training tower", BuildingIds.Tower).Pays(15, Icons.Tower),
+            Train("crowd-3", "Sell chests for coins and raise the crowd to level 3", UpgradeTypes.Crowd, from: 1, to: 3).Pays(20, Icons.Crowd),
+            Train("damage-3", "Raise damage to level 3 at the training tower", UpgradeTypes.Damage, from: 1, to: 3).Pays(20, Icons.Sword),
             Construct("servants", "Build the servants' house", BuildingIds.Servants).Pays(25, Icons.House),
-            Carry("capacity-2", "Make room for 20 chests", from: 1, to: 2).Pays(25, Icons.Carrier),
+            Carry("capacity-2", "Hire carriers to make room for 20 chests", from: 1, to: 2).Pays(25, Icons.Carrier),
             Oust("bandit-chief", "Defeat the bandit chief's gang", Opposition.BanditChief, Ids.Bandit).Pays(30, Icons.Bandit),
             Raise("castle-2", to: 2).Pays(40, Icons.Castle),
 
@@ -27,7 +27,7 @@ internal static class TaskList
             Defeat("goblins", "Defeat 4 goblin squads", 4, Ids.Goblin, Ids.Archer).Pays(40, Icons.Goblin),
             Find("gold-bags", "Find 3 bags of gold", 3).Pays(40, Icons.GoldBag),
             Train("health-7", "Raise health to level 7", UpgradeTypes.Health, from: 1, to: 7).Pays(50, Icons.Heart),
-            Cast("heal", "Use Heal 4 times in battle", Ids.Heal, 4).Pays(50, Icons.Heal),
+            Cast("heal", "Take Heal from its obelisk and use it in battle", Ids.Heal, 4).Pays(50, Icons.Heal),
             Train("armour-2", "Give your soldiers new armour", UpgradeTypes.Armor, from: 1, to: 2).Pays(60, Icons.Armour),
             Train("damage-8", "Raise damage to level 8", UpgradeTypes.Damage, from: 3, to: 8).Pays(60, Icons.Sword),
             Carry("capacity-4", "Make room for 45 chests", from: 2, to: 4).Pays(70, Icons.Carrier),
@@ -36,7 +36,7 @@ internal static class TaskList
 
             // The river and the highlands.
             Construct("bridge", "Build the bridge", Ids.Bridge).Pays(100, Icons.Bridge),
-            Cast("thunder", "Use Thunder 6 times in battle", Ids.Thunder, 6).Pays(100, Icons.Thunder),
+            Cast("thunder", "Take Thunder from its obelisk and use it in battle", Ids.Thunder, 6).Pays(100, Icons.Thunder),
             Train("crowd-7", "Raise the crowd to level 7", UpgradeTypes.Crowd, from: 3, to: 7).Pays(120, Icons.Crowd),
             Carry("capacity-6", "Make room for 80 chests", from: 4, to: 6).Pays(130, Icons.Carrier),
             Oust("bone-guard", "Defeat the bone guard", Opposition.BoneGuard, Ids.Skeleton).Pays(150, Icons.Skeleton),
@@ -53,7 +53,7 @@ internal static class TaskList
             // The frozen peaks.
             Earn("treasury", "Earn 2,000 coins", 2000).Pays(500, Icons.Coins),
             Oust("frost-guard", "Defeat the frost guard", Opposition.FrostGuard, Ids.Knight).Pays(600, Icons.DarkKnight),
-            Defeat("dragon", "Slay the dragon", 1, Ids.Dragon).Pays(5000, Icons.Dragon),
+            Defeat("dragon", "Slay the dragon and free the realm", 1, Ids.Dragon).Pays(5000, Icons.Dragon),
         ];
 
         var list = new SceneObject("Tasks") { new LevelTasks { _tasks = tasks } };

@@ -3,7 +3,7 @@ namespace Hearthmarch.Content.Widgets;
 /// <summary>
 /// Points at the middle of its parent. It hovers above that spot where there is room; otherwise it stays on the line from
 /// the screen's middle, clear of the screen's edges and what stands there, and turns to face the spot.
-/// It shrinks away when the spot is in the middle, where the hero has arrived and its labels want the room.
+/// It shrinks away when the hero has arrived at the spot, and its labels want the room.
 /// </summary>
 internal sealed class TargetPointer : Component
 {
@@ -12,6 +12,9 @@ internal sealed class TargetPointer : Component
     private const float Arriving = 85;
 
     private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
+
+    /// <summary>The ability buttons' corner, from the bottom right of the room.</summary>
+    private static readonly Vector2 Buttons = new(250, 150);
 
     private Canvas _canvas = null!;
     private UiRect _rect = null!;
@@ -24,6 +27,9 @@ internal sealed class TargetPointer : Component
     /// <summary>The least distance from the spot, in canvas units.</summary>
     public required float Distance { get; init; }
 
+    private Vector2 HeroSpot =>
+        World.Find<Character>() is { } hero ? _canvas.PointerPositionFor(hero.Position + Vector3.UnitY) : default;
+
     protected override void OnCreate() =>
         (_canvas, _rect, _target) = (Owner.GetInParents<Canvas>(), Owner.Get<UiRect>(), Owner.Parent!.Get<UiRect>());
 
@@ -35,12 +41,17 @@ internal sealed class TargetPointer : Component
         var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
         var above = spot + Vector2.UnitY * Distance;
         var wanted = room.Contains(above) ? above : spot * ShareOfTheWay(spot, room);
+        if (wanted.X > room.Max.X - Buttons.X && wanted.Y < room.Min.Y + Buttons.Y)
+        {
+            wanted.Y = room.Min.Y + Buttons.Y;
+        }
+
         var position = Vector2.Lerp(_position ?? wanted, wanted, 1 - MathF.Exp(-Nimbleness * World.Clock.RealDeltaTime));
         _position = position;
 
         var towards = spot - position;
         _rect.AnchoredPosition = -towards;
-        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, spot.Length()));
+        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, Vector2.Distance(spot, HeroSpot)));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
     }
 

@@ -15,7 +15,8 @@ internal sealed class CoinCounter
 
     public CoinCounter()
     {
-        var panel = _view.GlassPill("Panel", Place.TopRight.Sized(172, 50).Moved(-Views.Margin - 78, -Views.Margin - 7));
+        var panel = _view.Box("Panel", Place.TopRight.Sized(172, 50).Moved(-Views.Margin - 78, -Views.Margin - 7))
+            .Backed(Sprite.Pill, Palette.Ink);
         _coin = panel.Picture(Icons.Coin, Place.Left.Sized(64).Moved(-14, 0)).Owner.Get<UiRect>();
         var amount = panel.Heading("0", Place.Fill.Inset(left: 52, right: 16), 30);
         _view.Add(new CharacterInventoryUi { _panelTransform = panel, _coinsText = amount });

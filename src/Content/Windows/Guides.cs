@@ -27,7 +27,7 @@ internal static class Guides
 
         // A newcomer is shown one way at a time, and nobody needs showing the way to a fight that is under way.
         var tutorial = view.Get<AnimatedView>();
-        markers.Add(new GivesWay(() => tutorial.Visibility != Visibility.Hidden || GivesWay.IsBattleOn()));
+        markers.Add(new GivesWay(() => tutorial.Visibility != Visibility.Hidden || IsEyeElsewhere()));
         view.Add(new TutorialUi
         {
             _tutorialHints =
@@ -38,6 +38,8 @@ internal static class Guides
             ],
         });
     }
+
+    private static bool IsEyeElsewhere() => GivesWay.IsBattleOn() || GivesWay.IsCutSceneOn();
 
     private static UiRect Marker(SceneObject parent)
     {
@@ -55,13 +57,13 @@ internal static class Guides
         var arrow = hint.Owner.Box("Arrow", Place.Center.Sized(92));
         arrow.Picture(Icons.Pointer, Place.Fill).Owner.Add(new Sway { Reach = new(0, 10), Seconds = 0.8f });
         arrow.Add(new TargetPointer { Needle = arrow, Distance = 72 });
-        arrow.Add(new GivesWay(GivesWay.IsBattleOn));
+        arrow.Add(new GivesWay(IsEyeElsewhere));
         return hint;
     }
 
     private static TutorialHintUi ClaimHint(SceneObject view, int stage, Button claimButton)
     {
-        var hint = Hint(view, stage, Icons.Coins, "Finish the task at the top left, then claim your reward");
+        var hint = Hint(view, stage, Icons.Coins, "Pick up the loot, then claim your reward at the top left");
         var tip = hint.Owner.Box("Tip", Place.Center);
         tip.Picture(Icons.Hand, Place.Center.Sized(88).Moved(40, -58)).Owner.Add(new Sway { Reach = new(0, 8), Seconds = 0.8f });
         tip.Add(new CanvasGroup());
@@ -77,6 +79,7 @@ internal static class Guides
         card.Picture(icon, Place.Left.Sized(68).Moved(16, 3));
         card.Paragraph(text, Place.Fill.Inset(96, 10, 16, 16), 22, TextAlignment.Left);
         card.Add(new HeldInPlace());
+        card.Add(new GivesWay(GivesWay.IsCutSceneOn));
         return hint.Add(new TutorialHintUi { _tutorialStageId = stage });
     }
 }

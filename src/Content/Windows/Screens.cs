@@ -29,6 +29,7 @@ internal static class Screens
         WonderWindows.AddSight(canvas);
         UpgradeScreen.AddTo(canvas, showcasePicture);
         Notices.AddTo(canvas);
+        Finale.AddTo(canvas);
 
         // Each of these dims all before it, and its own button closes it, so a pile of them comes off from the top.
         RewardWindows.AddTaskReward(canvas, counter);

@@ -18,7 +18,7 @@ internal static class UpgradePages
             _health = Line(page, 0, "Health", Icons.Heart, UiColors.Red),
             _damage = Line(page, 1, "Damage", Icons.Sword, UiColors.Amber),
             _crowd = Line(page, 2, "Crowd", Icons.Crowd, UiColors.Teal),
-            _armor = Line(page, 3, "Armour", Icons.Armour, Palette.Thunder, remark: "new look, much XP"),
+            _armor = Line(page, 3, "Armour", Icons.Armour, Palette.Thunder, remark: "new look"),
         });
         soldiers._health.UpgradeButton.Button.Clicked += soldiers.UpgradeHealth;
         soldiers._damage.UpgradeButton.Button.Clicked += soldiers.UpgradeDamage;

@@ -12,7 +12,7 @@ internal static class Views
     private const float ZoneWindowWidth = 660;
 
     /// <summary>In a portrait window the ability buttons take the bottom of the screen.</summary>
-    private const float PortraitFloor = 190;
+    public const float PortraitFloor = 190;
 
     /// <summary>The right of a zone window's body, where its one button stands.</summary>
     public static Place ActionButton => Place.Right.Sized(206, 108);

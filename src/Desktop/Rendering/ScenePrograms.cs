@@ -11,6 +11,7 @@ internal sealed class ScenePrograms(GL gl) : IDisposable
     [
         (Shading.Ground, false), (Shading.Lit, false), (Shading.Translucent, true), (Shading.Ground, true), (Shading.Lit, true),
         (Shading.Silhouette, true), (Shading.Additive, true), (Shading.Water, true), (Shading.Water, false),
+        (Shading.Lava, true), (Shading.Lava, false),
     ];
 
     private readonly Dictionary<(Shading, bool), ShaderProgram> _programs = [];

@@ -75,11 +75,18 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     internal void Advance()
     {
+        // A state that is cut short raises no more events: what died in this frame must not strike in it.
+        ChooseIfDue();
         if (_isPlayingThrough)
         {
             PlayThrough();
         }
 
+        ChooseIfDue();
+    }
+
+    private void ChooseIfDue()
+    {
         if (_mustChoose)
         {
             _mustChoose = false;

@@ -6,6 +6,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     public static readonly Material Lit = new("Lit");
     public static readonly Material Ground = new("Ground", Shading.Ground);
     public static readonly Material Water = new("Water", Shading.Water);
+    public static readonly Material Lava = new("Lava", Shading.Lava);
     public static readonly Material Translucent = new("Translucent", Shading.Translucent);
     public static readonly Material Additive = new("Additive", Shading.Additive);
     public static readonly Material Silhouette = new("Silhouette", Shading.Silhouette);

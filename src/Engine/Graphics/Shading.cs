@@ -11,6 +11,9 @@ public enum Shading
     /// <summary>Lit like ground, with ripples that move. A vertex's sway is how much it foams.</summary>
     Water,
 
+    /// <summary>In its own colours, under a crust that creeps along.</summary>
+    Lava,
+
     /// <summary>In its own colours, blended by alpha: marks on the ground, smoke.</summary>
     Translucent,
 

@@ -67,7 +67,9 @@ public sealed class AnimatorTests : IDisposable
     public void A_final_state_cuts_a_clip_short_and_is_never_left()
     {
         _animator.SetTrigger("Strike");
-        _world.Run(0.3f);
+
+        // The very next frame would raise the strike's first events.
+        _world.Run(0.6f);
         _animator.SetTrigger("Die");
         _world.Run(2);
         _animator.SetTrigger("Strike");

@@ -62,7 +62,7 @@ public class CastleTests
         Assert.Equal(FogAt(row), game.Find<FogCircle>().ClearRadius, 0.01f);
         Assert.Equal(Sites.MovementRadii[row - 1], castle.GetCurrentMovementRadius());
         Assert.True(GameplayManager.Instance.PlayerInputEnabled);
-        Assert.Equal(row < 5, game.Find<CastleAppearance>().Price.IsActive);
+        Assert.Equal(row < 5, game.Find<CastleAppearance>().Offer[0].IsActive);
 
         var retired = castle._deactivateSpawnPoints
             .Where(entry => entry.CastleLevel <= level)

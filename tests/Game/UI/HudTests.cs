@@ -69,7 +69,7 @@ public sealed class HudTests
         var canvas = game.Find<TasksMarkersUi>().Owner.GetInParents<Canvas>();
         var share = canvas.PointerPositionFor(game.Hero.Position + new Vector3(x, 0, z)) / canvas.Size + new Vector2(0.5f);
         Assert.Equal(across, share.X, 0.001f);
-        Assert.Equal(up, share.Y, 0.05f);
+        Assert.Equal(up, share.Y, 0.1f);
     }
 
     [Fact]

@@ -82,10 +82,10 @@ internal static class Biomes
     private static readonly Biome Ashlands = new()
     {
         Border = Sites.MovementRadii[3],
-        Dark = Color.Hex(0x584B58),
-        Light = Color.Hex(0x7B6A73),
-        Patch = Color.Hex(0x83504A),
-        Road = Color.Hex(0xA99389),
+        Dark = Color.Hex(0x6C5E68),
+        Light = Color.Hex(0x908087),
+        Patch = Color.Hex(0x9A7468),
+        Road = Color.Hex(0xBBA598),
         Cliff = Color.Hex(0x6E4448),
         WoodsDepth = 0.25f,
         WoodsDensity = 0.8f,

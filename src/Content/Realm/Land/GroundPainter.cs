@@ -7,7 +7,7 @@ namespace Hearthmarch.Content.Realm.Land;
 /// anything else, so edges are crisp and never flicker.
 /// </summary>
 /// <param name="flat">Takes what casts no shadow.</param>
-internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuilder upright, MeshBuilder water)
+internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuilder upright, MeshBuilder water, MeshBuilder lava)
 {
     private const int CellsAcross = 6;
     private const float BorderStrip = 0.8f;
@@ -130,8 +130,9 @@ internal sealed class GroundPainter(Terrain terrain, MeshBuilder flat, MeshBuild
         }
         else
         {
-            using var glow = flat.Glowing(liquid == Liquid.Lava ? 1 : 0.3f);
-            Lay(flat, piece, point => ByDepth(point, 0.1f * grain + 0.25f * Terrain.Wave(point.At, 2.5f, seed: 12)));
+            var (mesh, glow) = liquid == Liquid.Lava ? (lava, 1) : (flat, 0.3f);
+            using var glowing = mesh.Glowing(glow);
+            Lay(mesh, piece, point => ByDepth(point, 0.1f * grain + 0.25f * Terrain.Wave(point.At, 2.5f, seed: 12)));
         }
 
         Color ByDepth(GroundPoint point, float swirl = 0) =>

@@ -5,8 +5,8 @@ internal sealed class TileModel
 {
     public TileModel(Terrain terrain, Furnishing furnishing, IEnumerable<Border> borders, Tile tile)
     {
-        MeshBuilder flat = new(), upright = new(), water = new();
-        new GroundPainter(terrain, flat, upright, water).Paint(tile);
+        MeshBuilder flat = new(), upright = new(), water = new(), lava = new();
+        new GroundPainter(terrain, flat, upright, water, lava).Paint(tile);
         var placed = furnishing.Pieces.Where(piece => Tile.At(piece.At) == tile);
         foreach (var (decor, at, yaw, scale, shade) in placed.Concat(new Scatter(terrain, furnishing, borders, tile).Strew()))
         {
@@ -14,7 +14,7 @@ internal sealed class TileModel
         }
 
         (MeshBuilder Builder, Material Material)[] parts =
-            [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water)];
+            [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water), (lava, Material.Lava)];
         var used = parts.Where(part => !part.Builder.IsEmpty);
         Slots = [.. used.Select(part => (part.Builder.Build().WithoutBackfaces(), part.Material))];
         Bounds = Bounds.FromCorners(

@@ -12,11 +12,8 @@ internal sealed class CastleAppearance : Component
     /// <summary>From the first level up.</summary>
     public required IReadOnlyList<SceneObject> Levels { get; init; }
 
-    /// <summary>The label of the next level's price.</summary>
-    public required SceneObject Price { get; init; }
-
-    /// <summary>The sign that takes the price's place when there is no next level.</summary>
-    public required SceneObject Finished { get; init; }
+    /// <summary>The pad's marks and price, which go when there is no next level.</summary>
+    public required List<SceneObject> Offer { get; init; }
 
     public required FeedbackSequence Growth { get; init; }
 
@@ -45,8 +42,7 @@ internal sealed class CastleAppearance : Component
 
     private void ShowLevel()
     {
-        Price.SetActive(Level < Levels.Count);
-        Finished.SetActive(Level == Levels.Count);
+        Offer.SetActive(Level < Levels.Count);
         for (var i = 0; i < Levels.Count; i++)
         {
             Levels[i].SetActive(i + 1 == Level);

@@ -51,11 +51,11 @@ internal static class CastleSite
         var keep = new SceneObject("Keep");
         SceneObject[] levels = [.. Enumerable.Range(1, CastleModel.HighestLevel).Select(CastleModel.AtLevel).Select(Model)];
         keep.Add(levels);
+        pad.Add(WorldLabels.CastleCost(Pads.Below(PadRadius)));
         return keep.Add(new CastleAppearance
         {
             Levels = levels,
-            Price = pad.Add(WorldLabels.CastleCost(Pads.Below(PadRadius))),
-            Finished = pad.Add(WorldLabels.NameSign("Fully upgraded", Pads.Below(PadRadius))),
+            Offer = [.. pad.Marks],
             Growth = Plots.Arrival(keep, Radius),
         }).Owner;
     }

@@ -39,6 +39,14 @@ internal static class Pads
         return pad;
     }
 
+    /// <summary>A named pad that takes the place of a plot's, and so arrives under the hero's feet.</summary>
+    public static SceneObject AfterBuilding(string name, Color color, Sprite icon)
+    {
+        var pad = Named(name, color, icon);
+        pad.Add(new FreshPadHint(pad.Add(WorldLabels.Advice("Step off and on again to go in", Below(Radius)))));
+        return pad;
+    }
+
     public static SceneObject Round(Color color, Sprite icon, Vector3 at, float radius = Radius)
     {
         var mark = new MeshBuilder().Ring(color.WithAlpha(Opacity), 0, 0.78f).Ring(color.Shaded(0.75f), 0.78f, 0.89f);

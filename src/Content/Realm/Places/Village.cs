@@ -13,7 +13,7 @@ internal static class Village
         const string Caption = "Market";
         var plot = Plots.ForSale(Caption);
         var shop = Model(MarketModel.Mesh);
-        var pad = Pads.Named("Sell chests", Palette.Gold.Shaded(0.92f), Icons.Coin);
+        var pad = Pads.AfterBuilding("Sell chests", Palette.Gold.Shaded(0.92f), Icons.Coin);
         return new SceneObject(Caption, at: Sites.Market)
         {
             plot, shop, pad, Obstacle(Plots.Size),
@@ -31,7 +31,7 @@ internal static class Village
         const string Caption = "Training tower";
         var plot = Plots.ForSale(Caption);
         var tower = Model(TrainingTowerModel.Mesh);
-        var pad = Pads.Named("Train soldiers", BuildingColors.Ember, Icons.Swords);
+        var pad = Pads.AfterBuilding("Train soldiers", BuildingColors.Ember, Icons.Swords);
         return new SceneObject(Caption, at: Sites.TrainingTower)
         {
             plot, tower, pad, Obstacle(Plots.Size),
@@ -50,7 +50,7 @@ internal static class Village
         var plot = Plots.ForSale(Caption);
         var cottage = Model(ServantsHouseModel.Mesh);
         cottage.Add(Effect(Particles.ChimneySmoke(), ServantsHouseModel.ChimneyTop));
-        var pad = Pads.Named("Hire carriers", BuildingColors.Teal, Icons.Carrier);
+        var pad = Pads.AfterBuilding("Hire carriers", BuildingColors.Teal, Icons.Carrier);
         return new SceneObject(Caption, at: Sites.ServantsHouse)
         {
             plot, cottage, pad, Obstacle(Plots.Size),

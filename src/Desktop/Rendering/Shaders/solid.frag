@@ -3,6 +3,7 @@ uniform vec3 eye;
 
 #include "billows.glsl"
 #include "cloud.glsl"
+#include "lava.glsl"
 #include "water.glsl"
 
 centroid in vec3 inShade;
@@ -30,6 +31,9 @@ void main() {
     vec3 color = inShade + fromSun * light;
 #ifdef WATER
     color = rippled(color, placeAndFoam.xz, placeAndFoam.w, light);
+#endif
+#ifdef LAVA
+    color = molten(color, placeAndFoam.xz);
 #endif
 #ifdef FOGGED
     color = fogged(color, placeAndFoam.xyz);

@@ -5,8 +5,8 @@ namespace Hearthmarch.Content.Art.Cast.Folk;
 /// <summary>Two burning eyes in a horned helm, behind a double axe.</summary>
 internal static class DarkKnightModel
 {
-    /// <summary>Light enough to show on ash.</summary>
-    private static readonly Color Slate = Color.Hex(0x5A5F82);
+    /// <summary>Darker than any ash.</summary>
+    private static readonly Color Slate = Color.Hex(0x3A3B58);
 
     private static readonly Vector2[] EyeSlit =
         [new(-0.262f, 0.5f), new(0.262f, 0.5f), new(0.262f, 0.24f), new(0, 0.19f), new(-0.262f, 0.24f)];
@@ -28,8 +28,8 @@ internal static class DarkKnightModel
         .Stroke(Color.Black, Faces.Underpaint, new(0, 0.09f), new(0, 0.22f), 0.1f);
 
     private static void HornedHelm(MeshBuilder mesh, Livery livery, Color plate) => mesh
-        .Stack((plate, 0.45f, 0), (Palette.Theirs, 0.45f, 0.1f), (plate, 0.36f, 0.3f), (plate, 0, 0.4f))
-        .Spike(Palette.Theirs, new(0, 0.3f, 0.04f), new(0, 0.7f, -0.02f), 0.13f)
+        .Stack((plate, 0.45f, 0), (plate, 0.45f, 0.1f), (livery.Cloth, 0.36f, 0.3f), (livery.Cloth, 0, 0.4f))
+        .Spike(plate, new(0, 0.3f, 0.04f), new(0, 0.7f, -0.02f), 0.13f)
         .BothSides(side => side.Tube(
             livery.Trim,
             4,

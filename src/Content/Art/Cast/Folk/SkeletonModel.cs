@@ -33,8 +33,8 @@ internal static class SkeletonModel
 
     private static void TiltedHelm(MeshBuilder mesh) => mesh.Placed(
         helm => helm
-            .Lathe(Iron.Shaded(0.75f), [(0.44f, 0), (0.3f, 0.07f), (0.24f, 0.24f), (0, 0.31f)], sides: 7)
-            .Tube(Palette.Theirs, 3, (new(0, 0.24f, 0), 0.03f), (new(0, 0.42f, -0.1f), 0.18f), (new(0, 0.34f, -0.52f), 0)),
+            .Lathe(Palette.Theirs, [(0.44f, 0), (0.3f, 0.07f), (0.24f, 0.24f), (0, 0.31f)], sides: 7)
+            .Tube(Soot, 3, (new(0, 0.24f, 0), 0.03f), (new(0, 0.42f, -0.1f), 0.18f), (new(0, 0.34f, -0.52f), 0)),
         at: new(-0.14f, 0.22f, -0.02f),
         turn: new(0, 0, 20));
 

@@ -34,7 +34,7 @@ internal static class SoldierModel
         .FriendlyHead(Chestnut)
         .OnHead(mesh => mesh.Fringe(Chestnut))
         .Hat(LeatherCap)
-        .Torso(Leather, Palette.Ours, Palette.DarkWood)
+        .Torso(Palette.Ours, Leather, Palette.DarkWood)
         .Boots(Navy, Palette.DarkWood)
         .Sleeves(Palette.Ours, Leather, girth: 0.14f)
         .Sword(Silver, Palette.DarkWood, length: 0.68f)
@@ -77,12 +77,12 @@ internal static class SoldierModel
     private static void LeatherCap(MeshBuilder mesh) => mesh
         .Stack(
             (Navy, 0.45f, 0),
-            (Leather, 0.47f, 0.17f),
-            (Leather, 0.38f, 0.22f),
+            (Leather, 0.47f, 0.12f),
+            (Palette.Ours, 0.4f, 0.24f),
             (Palette.Ours, 0.26f, 0.42f),
             (Palette.Ours, 0, 0.52f))
         .Ball(Linen, new(0.13f), at: new(0, 0.57f, 0), sides: 5, bands: 3)
-        .BothSides(side => side.Taper(Leather, new(0.06f, 0.16f), new(0.08f, 0.34f), 0.32f, at: new(0.45f, -0.3f, 0)));
+        .BothSides(side => side.Taper(Palette.Ours, new(0.06f, 0.16f), new(0.08f, 0.34f), 0.32f, at: new(0.45f, -0.3f, 0)));
 
     private static void KettleHat(MeshBuilder mesh) => mesh
         .Lathe(Palette.Ours, [(0.6f, 0), (0.41f, 0.12f)], at: new(0, 0.02f, -0.05f))
