@@ -49,6 +49,7 @@ public sealed class LongPlayTests
     {
         List<SceneObject> all = [.. world.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree())];
         all.ForEach(node => seen.TryAdd(node, null));
-        return all.Count(node => (node.FindInParents<SquadBase>() ?? node.FindInParents<Unit>() ?? (object?)node.FindInParents<Pickup>()) == null);
+        return all.Count(node =>
+            (node.FindInParents<SquadBase>(), node.FindInParents<Unit>(), node.FindInParents<Pickup>()) is (null, null, null));
     }
 }

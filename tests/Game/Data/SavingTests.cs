@@ -154,7 +154,8 @@ public sealed class SavingTests : IDisposable
         Player.SightVisit(countryId: 2, "hut", optionId: 1);
         Assert.Same(squad, Player.GetSquadLevels(7));
         Assert.Equal((1, 2), (Player.GetCastleLevel(1), Player.GetCastleLevel(2)));
-        Assert.Equal((1, -1, -1), (Player.GetSightInfo("hut").OptionId, Player.GetSightInfo("Hut").OptionId, Player.GetSightInfo(1, "hut").OptionId));
+        Assert.Equal((1, -1), (Player.GetSightInfo("hut").OptionId, Player.GetSightInfo("Hut").OptionId));
+        Assert.False(Player.GetSightInfo(countryId: 1, "hut").Visited);
 
         PlayerData.NewSave();
         squad.DamageLevel = 9;

@@ -72,7 +72,8 @@ public sealed class GameplayTests : IDisposable
         var zoom = _game.Find<CameraZoomWhileMovement>();
         var camera = zoom.Owner.Get<VirtualCamera>();
         var (close, last, longestMove) = (camera.FollowOffset, camera.FollowOffset, 0f);
-        _game.Session.Stepped += () => (longestMove, last) = (MathF.Max(longestMove, last.DistanceTo(camera.FollowOffset)), camera.FollowOffset);
+        _game.Session.Stepped += () =>
+            (longestMove, last) = (MathF.Max(longestMove, last.DistanceTo(camera.FollowOffset)), camera.FollowOffset);
 
         Assert.Equal(0, OffsetAfter(Vector2.UnitX, zoom._time + 0.1f).DistanceTo(zoom._movementOffset), tolerance: 0.001f);
         Assert.InRange(OffsetAfter(Vector2.Zero, zoom._time / 2).DistanceTo(close), 0.1f, zoom._idleZoomValue - 0.1f);

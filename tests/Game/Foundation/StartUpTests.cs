@@ -79,6 +79,7 @@ public sealed class StartUpTests
         Assert.Equal(GameState.PlayerMoving, GameplayManager.Instance.CurrentGameState);
         game.WalkTo<Market>();
 
-        (int, int, int) Count() => (game.World.All<Castle>().Count, game.World.All<EnemySquad>().Count, game.World.All<SquadUnit>().Count);
+        (int, int, int) Count() =>
+            (game.World.All<Castle>().Count, game.World.All<EnemySquad>().Count, game.World.All<SquadUnit>().Count);
     }
 }

@@ -7,7 +7,7 @@ using Hearthmarch.Desktop.Rendering;
 
 namespace Hearthmarch.Playtest.Bench;
 
-/// <summary>Times the shipped game in a real window, with no frame cap. Every frame moves the game on by a sixtieth of a second.</summary>
+/// <summary>Times the shipped game in a real window, with no frame cap. Each frame is 1/60 s of game time.</summary>
 internal static class BenchCommand
 {
     private static readonly PixelSize Size = new(1280, 720);

@@ -37,7 +37,8 @@ internal sealed class FrameMeter
         }
     }
 
-    public override string ToString() => Invariant($"median {MedianMs,7:0.000} ms   99% {P99Ms,7:0.000} ms   {MeanBytes,6} bytes a frame");
+    public override string ToString() =>
+        Invariant($"median {MedianMs,7:0.000} ms   99% {P99Ms,7:0.000} ms   {MeanBytes,6} bytes a frame");
 
     private double Percentile(int percent) => Math.Round(_milliseconds.Order().ElementAt(_milliseconds.Count * percent / 100), 3);
 }

@@ -17,6 +17,8 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
     public int Units { get; } =
         1 + session.World.All<FollowerUnit>().Count + GameplayManager.Instance.GetEnemyUnitsInBattle().Count;
 
+    private static bool InBattle => GameplayManager.Instance.CurrentGameState == GameState.Battle;
+
     /// <summary>Round and round the village, with the army that a player has on leaving the first ring.</summary>
     public static Situation March()
     {
@@ -45,7 +47,8 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
         session.World.Input.Stick = Vector2.UnitX;
         session.Run(SettlingTime);
         session.World.Input.Stick = Vector2.Zero;
-        foreach (var camp in session.World.All<EnemySpawnPoint>().Where(camp => camp.CurrentSquad is EnemySquad { _enemies: [not Boss, ..] }))
+        var camps = session.World.All<EnemySpawnPoint>();
+        foreach (var camp in camps.Where(camp => camp.CurrentSquad is EnemySquad { _enemies: [not Boss, ..] }))
         {
             camp._squadDatas.ForEach(kind => kind._unitsMaxCount *= crowding);
             camp.RecreateSquad();
@@ -54,11 +57,18 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
         session.Step();
         var enemy = session.World.All<EnemySquad>().MaxBy(squad => squad.GetUnits().Count)!;
         session.Hero.Teleport(enemy.Position - Vector3.UnitZ * enemy._aggroZoneRange, Quaternion.Identity);
-        session.RunUntil(static () => GameplayManager.Instance.CurrentGameState == GameState.Battle, SettlingTime);
+        session.RunUntil(static () => InBattle, SettlingTime);
         enemy.Might.FillTo(Inexhaustible);
         session.Hero.Owner.Get<Might>().FillTo(Inexhaustible);
         session.Run(SettlingTime);
-        return new(session, session.Step);
+        return new(session, () =>
+        {
+            session.Step();
+            if (!InBattle)
+            {
+                throw new InvalidOperationException("There is no fight to measure.");
+            }
+        });
     }
 
     /// <param name="draw">Follows each step, and is timed with it.</param>

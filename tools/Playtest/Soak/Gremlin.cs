@@ -8,7 +8,9 @@ internal sealed class Gremlin
     private static readonly Vector2 UsualSize = new Display().Size;
 
     private static readonly Vector2[] Sizes =
-        [UsualSize, UsualSize, UsualSize, new(960, 540), new(540, 960), new(3840, 2160), new(2000, 3), new(3, 2000), Vector2.Zero];
+    [
+        UsualSize, UsualSize, UsualSize, new(960, 540), new(540, 960), new(3840, 2160), new(2000, 3), new(3, 2000), Vector2.Zero,
+    ];
 
     private readonly Session _session;
     private readonly RandomSource _dice;

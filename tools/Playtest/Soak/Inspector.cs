@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Realm;
 using Hearthmarch.Playtest.Play;
 using static System.FormattableString;
 
@@ -53,7 +54,7 @@ internal sealed class Inspector
         : !CanSteer(Vector3.UnitZ.TurnedBy(attempt / StridesInLine * 135)) ? "the hero does not move"
         : _mouse.FindButton("Settings") == null ? "the HUD cannot be clicked"
         : CameraManager.Instance._movementCamera is not { Priority: > 0 } ? "the camera does not come back"
-        : !World.Navigation.CanWalk(_session.Hero.Position, GameplayManager.Instance.RevivePosition!.Position) ? "there is no way home"
+        : !World.Navigation.CanWalk(_session.Hero.Position, Sites.Revive) ? "there is no way home"
         : null;
 
     private bool CanSteer(Vector3 direction)
@@ -87,5 +88,6 @@ internal sealed class Inspector
         }
     }
 
-    private void Report(string fault) => World.Log.Error(Invariant($"{fault} ({_session.Seconds:0} s, hero at {_session.Hero.Position})."));
+    private void Report(string fault) =>
+        World.Log.Error(Invariant($"{fault} ({_session.Seconds:0} s, hero at {_session.Hero.Position})."));
 }

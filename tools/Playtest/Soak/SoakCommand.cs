@@ -13,7 +13,7 @@ internal static class SoakCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides all that happens.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<double>("--minutes") { Description = "Game time over all saves.", DefaultValueFactory = _ => 30 };
+        var minutes = new Option<double>("--minutes") { Description = "Game time in all.", DefaultValueFactory = _ => 30 };
         minutes.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<double>() is not (> 0 and < double.PositiveInfinity))
