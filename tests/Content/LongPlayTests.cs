@@ -15,10 +15,20 @@ public sealed class LongPlayTests
     }
 
     [Fact]
+    public void The_same_seed_and_input_give_the_same_game_whatever_else_the_process_runs()
+    {
+        int[] seeds = [1, 1, 2];
+        var games = seeds.AsParallel().AsOrdered().Select(TwoMinutesOfPlay).ToList();
+
+        Assert.Equal(games[0], games[1]);
+        Assert.NotEqual(games[0], games[2]);
+    }
+
+    [Fact]
     public void Nothing_piles_up_in_the_scene_and_what_has_left_it_is_let_go()
     {
         using var game = TestGame.StartNew(Saves.Midway, fps: 20);
-        var bot = new Bot(game.Session, Style.Sound);
+        var bot = new Bot(game.Session, PlayStyle.Sound);
         var (census, seen) = (new List<int>(), new ConditionalWeakTable<SceneObject, object?>());
         for (var minute = 1; minute <= 12; minute++)
         {
@@ -40,6 +50,20 @@ public sealed class LongPlayTests
         Assert.InRange(seen.Count(entry => !entry.Key.Exists), 0, 200);
     }
 
+    /// <summary>What the player has at the end, and where every unit stands.</summary>
+    private static string TwoMinutesOfPlay(int seed)
+    {
+        using var session = new Session(seed, fps: 20, Saves.Midway);
+        var bot = new Bot(session, PlayStyle.Sound);
+        while (session.Seconds < 120)
+        {
+            bot.Act();
+        }
+
+        var places = session.World.All<NavAgent>().Select(agent => agent.Position);
+        return $"{PlayerData.Instance.Money} {PlayerData.Instance.TreasuresCount} {string.Concat(places)}";
+    }
+
     private static EnemySquad NearestSquad(TestGame game) => game.World.All<EnemySquad>()
         .Where(squad => squad.HasUnits && game.Walker.CanReach(squad.Position))
         .MinBy(squad => squad.Position.DistanceTo(game.Hero.Position))!;
@@ -47,7 +71,7 @@ public sealed class LongPlayTests
     /// <summary>Notes every object, and counts those that do not come and go by the rules, as squads and loot do.</summary>
     private static int CountTheRest(World world, ConditionalWeakTable<SceneObject, object?> seen)
     {
-        List<SceneObject> all = [.. world.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree())];
+        List<SceneObject> all = [.. world.Scenes.Objects()];
         all.ForEach(node => seen.TryAdd(node, null));
         return all.Count(node =>
             (node.FindInParents<SquadBase>(), node.FindInParents<Unit>(), node.FindInParents<Pickup>()) is (null, null, null));

@@ -4,7 +4,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Content;
 
-public class OpeningTests
+public sealed class OpeningTests
 {
     [Fact]
     public void A_newcomer_follows_the_tutorial_with_the_mouse_and_finds_all_as_it_was_after_a_restart()
@@ -44,7 +44,7 @@ public class OpeningTests
         game.Click("Build");
         game.Run(1);
         Assert.True(game.Shows("Step off"));
-        game.WalkTo(game.Hero.Position - Vector3.UnitZ * 4);
+        game.StepOff();
         game.WalkTo<Market>();
         Assert.False(game.Shows("Step off"));
         chests = game.Save.TreasuresCount;

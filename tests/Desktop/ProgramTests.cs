@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Widgets;
+using Hearthmarch.Playtest;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Desktop;
@@ -7,9 +8,9 @@ namespace Hearthmarch.Tests.Desktop;
 /// <summary>The real program, started as a player starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthmarch-");
+    private readonly TemporaryFolder _folder = new();
 
-    private string DataFolder => Path.Combine(_folder.FullName, "данные игры");
+    private string DataFolder => _folder.PathOf("данные игры");
 
     private string SavePath => Path.Combine(DataFolder, PlayerData.FileName);
 
@@ -114,7 +115,7 @@ public sealed class ProgramTests : IDisposable
         });
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     /// <summary>The same game without a display knows where its buttons will be.</summary>
     private static (Rect Gear, Rect Sound, Rect Music) FindButtons()
@@ -132,7 +133,7 @@ public sealed class ProgramTests : IDisposable
 
     private string InstallCopy()
     {
-        var (from, to) = (AppContext.BaseDirectory, Path.Combine(_folder.FullName, "installed"));
+        var (from, to) = (AppContext.BaseDirectory, _folder.PathOf("installed"));
         var assets = Directory.EnumerateFiles(Path.Combine(from, "Assets"), "*", SearchOption.AllDirectories);
         foreach (var file in Directory.EnumerateFiles(from).Concat(assets))
         {

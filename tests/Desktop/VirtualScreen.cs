@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Hearthmarch.Playtest;
 
 namespace Hearthmarch.Tests.Desktop;
 
@@ -9,7 +10,7 @@ internal sealed class VirtualScreen : IDisposable
     public const int Width = 960;
     public const int Height = 540;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("hearthmarch-screen-");
+    private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
 
     public VirtualScreen()
@@ -38,7 +39,7 @@ internal sealed class VirtualScreen : IDisposable
         const float Near = 0.12f;
 
         // The server keeps its screen in a file that ends with the pixels, top row first, each as 0x00RRGGBB.
-        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var file = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
         var pixels = file.AsSpan(file.Length - Width * Height * sizeof(int));
         var (seen, matching) = (0, 0);
         for (var i = 0; i < Width * Height; i++)
@@ -60,6 +61,6 @@ internal sealed class VirtualScreen : IDisposable
         _server.Signal("TERM");
         _server.WaitForExit();
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 }

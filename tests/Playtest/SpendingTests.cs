@@ -2,13 +2,13 @@ using Hearthmarch.Playtest.Play;
 
 namespace Hearthmarch.Tests.Playtest;
 
-public class SpendingTests
+public sealed class SpendingTests
 {
     [Fact]
     public void Buying_only_what_the_tasks_demand_gets_as_far_as_the_dragon_and_loses_to_it()
     {
         using var session = new Session(seed: 2, fps: 20);
-        var game = new Playthrough(session, Style.Frugal);
+        var game = new Playthrough(session, PlayStyle.Frugal);
 
         game.Play();
 
@@ -20,7 +20,7 @@ public class SpendingTests
     public void Spending_badly_and_losing_chests_only_makes_the_way_longer()
     {
         using var session = new Session(seed: 3, fps: 20);
-        var game = new Playthrough(session, Style.Careless);
+        var game = new Playthrough(session, PlayStyle.Careless);
 
         game.Play();
 

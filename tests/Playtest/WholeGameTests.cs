@@ -2,7 +2,7 @@ using Hearthmarch.Playtest.Play;
 
 namespace Hearthmarch.Tests.Playtest;
 
-public class WholeGameTests
+public sealed class WholeGameTests
 {
     [Fact]
     public void A_sound_player_wins_in_an_evening_though_the_game_is_restarted_after_every_task()

@@ -26,22 +26,42 @@ internal sealed class TestGame : IDisposable
 
     public Character Hero => Session.Hero;
 
+    public Might Might => Session.Might;
+
     /// <summary>Starts with the tutorial over and the castle and its village built.</summary>
-    public static TestGame Start(Action<PlayerData>? prepare = null, int fps = 60, int seed = 1) => StartNew(
+    public static TestGame Start(Action<PlayerData>? prepare = null, int fps = 60) => StartNew(
         save =>
         {
             Saves.Settled(save);
             prepare?.Invoke(save);
         },
-        fps,
-        seed);
+        fps);
 
     /// <summary>Starts as a new player.</summary>
-    public static TestGame StartNew(Action<PlayerData>? prepare = null, int fps = 60, int seed = 1) =>
-        new(new Session(seed, fps, prepare));
+    public static TestGame StartNew(Action<PlayerData>? prepare = null, int fps = 60) =>
+        new(new Session(fps: fps, prepare: prepare));
+
+    /// <summary>Clears the realm of its squads, and of all that would bring them back.</summary>
+    public TestGame WithoutEnemies()
+    {
+        World.All<EnemySpawnPoint>().ToList().ForEach(point => point.Deactivate());
+        World.All<EnemySpawnOrchestrator>().ToList().ForEach(orchestrator => orchestrator.Destroy());
+        World.All<EnemySquad>().ToList().ForEach(squad => squad.DestroySquad());
+        Run(0.1f);
+        return this;
+    }
+
+    /// <inheritdoc cref="TestWorld.Add"/>
+    public T Add<T>(T component, Vector3 at = default)
+        where T : Component => World.Add(new SceneObject(typeof(T).Name, at) { component }).Get<T>();
 
     public T Find<T>()
         where T : class => World.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    public Button ButtonNamed(string name) => World.All<Button>().Single(button => button.Owner.Name == name);
+
+    public bool LooksThrough(Func<CameraManager, VirtualCamera?> camera) =>
+        Find<CameraDirector>().Live == camera(CameraManager.Instance);
 
     public bool IsShown<T>()
         where T : UIViewWrapper => Find<T>().IsShown;
@@ -52,10 +72,13 @@ internal sealed class TestGame : IDisposable
 
     public void Run(float seconds) => Session.Run(seconds);
 
-    public void RunUntil(Func<bool> condition, float seconds = Patience) =>
-        Assert.True(Session.RunUntil(condition, seconds), $"It did not happen within {seconds} s.");
+    public void RunUntil(Func<bool> condition) =>
+        Assert.True(Session.RunUntil(condition, Patience), $"It did not happen within {Patience} s.");
 
     public void Click(string button) => Assert.True(Mouse.Click(button, Patience), $"No '{button}' button could be clicked.");
+
+    /// <summary>Clicks where the button is, whether or not it is on.</summary>
+    public void ClickAnyway(string button) => Mouse.Click(ButtonNamed(button));
 
     public void PressBack()
     {
@@ -63,15 +86,26 @@ internal sealed class TestGame : IDisposable
         Session.Step();
     }
 
-    public void WalkTo(Vector3 goal, float near = 0.6f)
+    public void WalkTo(Vector3 goal)
     {
-        Assert.True(Walker.WalkTo(goal, near), $"The hero got to {Hero.Position}, not to {goal}.");
+        Assert.True(Walker.WalkTo(goal), $"The hero got to {Hero.Position}, not to {goal}.");
         Run(0.2f);
     }
 
     /// <summary>Walks onto the pad or plot of the nearest place of a kind.</summary>
     public void WalkTo<T>()
         where T : Component => WalkTo(Zones.Of(World.All<T>().MinBy(place => place.Position.DistanceTo(Hero.Position))!));
+
+    /// <summary>Walks off a pad, towards the camera.</summary>
+    public void StepOff() => WalkTo(Hero.Position - Vector3.UnitZ * 3.5f);
+
+    /// <summary>Puts the hero on a place's pad and gives its window time to open.</summary>
+    public void Enter<T>()
+        where T : Component
+    {
+        Teleport(Zones.Of(Find<T>()));
+        Run(0.5f);
+    }
 
     /// <summary>Skips the march to a far place.</summary>
     public void Teleport(Vector3 to)

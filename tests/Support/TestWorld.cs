@@ -1,10 +1,12 @@
+using Hearthmarch.Playtest;
+
 namespace Hearthmarch.Tests.Support;
 
 /// <summary>An empty world with a data folder of its own. An error in its log that no test took fails the test.</summary>
 internal sealed class TestWorld : IDisposable
 {
     private readonly List<string> _errors = [];
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
+    private readonly TemporaryFolder _data = new();
 
     public TestWorld(int fps = 60, int seed = 1, bool debug = false)
     {
@@ -34,6 +36,19 @@ internal sealed class TestWorld : IDisposable
         }
     }
 
+    /// <summary>All that the world's renderers would draw now.</summary>
+    public DrawItem[] Drawn()
+    {
+        var list = new DrawList();
+        list.Begin(Quaternion.Identity);
+        foreach (var renderer in World.All<Renderer>())
+        {
+            renderer.Submit(list);
+        }
+
+        return [.. list.Items];
+    }
+
     public void Run(float seconds) => Step(Scalar.Round(seconds / FrameLength));
 
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
@@ -46,7 +61,7 @@ internal sealed class TestWorld : IDisposable
 
     public void Dispose()
     {
-        _data.Delete(recursive: true);
+        _data.Dispose();
         Assert.True(_errors.Count == 0, string.Join('\n', _errors.Take(3)));
     }
 

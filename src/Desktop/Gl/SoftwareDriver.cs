@@ -38,7 +38,7 @@ internal sealed unsafe class SoftwareDriver
         }
     }
 
-    /// <summary>Hands over all that has been asked for so far. Small portions follow, since the threads will soon be idle.</summary>
+    /// <summary>Hands over all that was asked for so far. Small portions follow, since the threads will soon be idle.</summary>
     public void BeginPass() => HandOver(FirstPortion);
 
     /// <summary>The driver takes and frees megabytes each frame; handing them back to the system costs milliseconds.</summary>

@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
@@ -8,15 +6,16 @@ using Hearthmarch.Tests.Support;
 namespace Hearthmarch.Tests.Content.Realm;
 
 /// <summary>The shipped content as a whole: whatever one piece of it relies on in another is there.</summary>
-public partial class RealmTests
+public sealed class RealmTests
 {
     [Fact]
     public void Every_id_sprite_and_skin_that_is_referred_to_exists()
     {
         using var game = StartAt(castleLevel: 5);
         var (gameplay, tasks) = (GameplayManager.Instance, game.Find<LevelTasks>()._tasks);
+        var roaming = game.World.All<EnemySpawnOrchestrator>().SelectMany(range => range._spawnInfos);
         var kinds = game.World.All<EnemySpawnPoint>().SelectMany(point => point._squadDatas)
-            .Concat(game.World.All<EnemySpawnOrchestrator>().SelectMany(range => range._spawnInfos).SelectMany(info => info.SquadDatas));
+            .Concat(roaming.SelectMany(info => info.SquadDatas));
 
         Assert.Distinct(tasks.Select(task => task.TaskId));
         Assert.Equal(9, tasks.DistinctBy(task => task.GetType()).Count());
@@ -29,7 +28,8 @@ public partial class RealmTests
         });
 
         var soldier = gameplay.PlayerUnitsPrefabs.Select(prefab => prefab.Prototype).OfType<SquadUnit>().Single();
-        Assert.Equal(BalanceManager.Instance.WarriorArmorUpgradeInfos.Select(row => row.SkinId), soldier.Owner.Get<UnitSkins>().SkinIds);
+        var armours = BalanceManager.Instance.WarriorArmorUpgradeInfos;
+        Assert.Equal(armours.Select(row => row.SkinId), soldier.Owner.Get<UnitSkins>().SkinIds);
 
         var sights = game.Hero.Owner.Get<CharacterSightVisitHandler>();
         Assert.Equal(sights._excaliburId, game.Find<ExcaliburSight>().SightId);
@@ -37,7 +37,8 @@ public partial class RealmTests
         Assert.All(game.World.All<AbilityHolderEnvironment>(), obelisk =>
         {
             game.Find<AbilityObeliskUi>().SetAbility(obelisk.AbilityId);
-            Assert.Contains(gameplay.FindAbilityPrefab(obelisk.AbilityId)!.Prototype.AbilityCaption, game.Find<AbilityObeliskUi>()._abilityDescription.Text);
+            var caption = gameplay.FindAbilityPrefab(obelisk.AbilityId)!.Prototype.AbilityCaption;
+            Assert.Contains(caption, game.Find<AbilityObeliskUi>()._abilityDescription.Text);
             AssertInlineSpritesExist(game);
         });
     }
@@ -54,14 +55,15 @@ public partial class RealmTests
         ];
 
         Assert.All(lines, line => Assert.Equal(
-            Enumerable.Range(1, line.Count).Select(level => (level, level < line.Count)), line.Select(row => (row.Level, row.NextCost > 0))));
+            Enumerable.Range(1, line.Count).Select(level => (level, level < line.Count)),
+            line.Select(row => (row.Level, row.NextCost > 0))));
         Assert.Equal(0, balance.PlayerLevelInfos[^1].ExpToEarnNextLevel);
         Assert.Equal(Enumerable.Range(1, balance.PlayerLevelInfos.Count), balance.PlayerLevelInfos.Select(row => row.Level));
         Assert.True(lines.Sum(line => line.Sum(row => row.Exp)) >= balance.PlayerLevelInfos.Sum(row => row.ExpToEarnNextLevel));
         Assert.Equal(Sites.MovementRadii.Count - 1, balance.CastleLevelInfos.Count(row => row.Cost > 0));
     }
 
-    /// <summary>Walks the list as a player who does nothing but what it says, and asks at each task whether it can be done.</summary>
+    /// <summary>Walks the list as a player who does only what it says, and asks at each task whether it can be done.</summary>
     [Fact]
     public void Every_task_can_be_reached_and_paid_for_when_its_turn_comes()
     {
@@ -93,13 +95,15 @@ public partial class RealmTests
             }
         }
 
-        BuildingBase BuildingFor(BuildEnvironmentTask task) => game.World.All<BuildingBase>().Single(place => place.BuildingId == task._buildingId);
+        BuildingBase BuildingFor(BuildEnvironmentTask task) =>
+            game.World.All<BuildingBase>().Single(place => place.BuildingId == task._buildingId);
 
         IEnumerable<Vector3> TargetsOf(TaskBase task) => (task switch
         {
             BuildEnvironmentTask build => [BuildingFor(build)],
             DestroyEnemySquadsTask destroy => game.World.All<EnemySquad>().Where(destroy.Accepts),
-            AbilityUseTask use => game.World.All<AbilityHolderEnvironment>().Where(obelisk => obelisk.AbilityId == use._abilityId),
+            AbilityUseTask use =>
+                game.World.All<AbilityHolderEnvironment>().Where(obelisk => obelisk.AbilityId == use._abilityId),
             FindBagOfGoldTask => game.World.All<GoldBag>(),
             _ => (IEnumerable<Component>)[game.Find<Castle>()],
         }).Select(Zones.Of);
@@ -137,9 +141,12 @@ public partial class RealmTests
 
         Assert.All(rings, ring =>
         {
-            Assert.DoesNotContain(Sites.MovementRadii, radius => MathF.Abs(ring.At.FlatDistanceTo(Sites.Castle) - radius) < ring.Radius);
-            Assert.DoesNotContain(pads, pad => pad.Position.FlatDistanceTo(ring.At) < ring.Radius + pad.Owner.Get<Collider>().Bounds.Extents.X);
-            Assert.DoesNotContain(rings, other => other.At.FlatDistanceTo(ring.At) is > 0.01f and var gap && gap < ring.Radius + other.Radius);
+            var fromCastle = ring.At.FlatDistanceTo(Sites.Castle);
+            Assert.DoesNotContain(Sites.MovementRadii, radius => MathF.Abs(fromCastle - radius) < ring.Radius);
+            Assert.DoesNotContain(pads, pad =>
+                pad.Position.FlatDistanceTo(ring.At) < ring.Radius + pad.Owner.Get<Collider>().Bounds.Extents.X);
+            Assert.DoesNotContain(rings, other =>
+                other.At.FlatDistanceTo(ring.At) is > 0.01f and var gap && gap < ring.Radius + other.Radius);
         });
     }
 
@@ -147,7 +154,7 @@ public partial class RealmTests
     {
         var game = TestGame.Start(save =>
         {
-            save.GetCastleLevelData(GameplayManager.CountryId).Level = castleLevel;
+            Saves.SetCastleLevel(save, castleLevel);
             Saves.Build(save, Ids.Bridge, Ids.Causeway);
         });
         game.Run(1.5f);
@@ -155,11 +162,8 @@ public partial class RealmTests
     }
 
     private static IEnumerable<T> Everything<T>(TestGame game) =>
-        game.World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.AllInChildren<T>());
+        game.World.Scenes.Objects().SelectMany(node => node.Components).OfType<T>();
 
     private static void AssertInlineSpritesExist(TestGame game) => Assert.All(Everything<Label>(game), label =>
-        Assert.All(SpriteTag().Matches(label.Text), tag => Assert.NotNull(label.Sprites?[tag.Groups[1].Value])));
-
-    [GeneratedRegex("<sprite name=\"([^\"]*)\">")]
-    private static partial Regex SpriteTag();
+        Assert.DoesNotContain(TextRun.Parse(label.Text), run => run.SpriteName is { } name && label.Sprites?[name] == null));
 }

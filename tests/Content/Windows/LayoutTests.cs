@@ -9,7 +9,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void AZonesWindowIsWholeOnTheScreenAndLeavesTheHeroInSight(int width, int height)
+    public void A_zones_window_is_whole_on_the_screen_and_leaves_the_hero_in_sight(int width, int height)
     {
         using var game = TestGame.Start();
         game.World.Display.Size = new(width, height);
@@ -32,7 +32,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void APileOfWindowsComesOffFromTheTop()
+    public void A_pile_of_windows_comes_off_from_the_top()
     {
         using var game = TestGame.Start();
         var ui = UIManager.Instance;
@@ -46,7 +46,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void ATutorialHintStaysOnTheScreenWhenItsTargetLeavesIt()
+    public void A_tutorial_hint_stays_on_the_screen_when_its_target_leaves_it()
     {
         using var game = TestGame.StartNew();
         var tutorial = game.Find<TutorialUi>();

@@ -21,31 +21,31 @@ public sealed class AnimatorTests : IDisposable
         phase: "Phase",
         overlay: AnimationState.On("Hit", Clip.Once((0, Pose.Rest), (0.1f, Pose.Rest.Shift(Trunk, y: 5)), (0.2f, Pose.Rest))));
 
-    private readonly TestWorld _world = new(fps: 10);
+    private readonly TestWorld _test = new(fps: 10);
     private readonly List<string> _events = [];
     private readonly Animator _animator;
 
     public AnimatorTests()
     {
-        _animator = _world.Add(new Animator(Graph));
+        _animator = _test.Add(new Animator(Graph));
         _animator.ClipEvent += _events.Add;
     }
 
     private float Height => MathF.Round(_animator.BoneMatrices[Trunk.Index].Translation.Y, 2);
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _test.Dispose();
 
     [Fact]
     public void Long_frames_and_lesser_triggers_lose_no_event()
     {
         _animator.SetTrigger("Strike");
-        _world.Run(0.3f);
+        _test.Run(0.3f);
         Array.ForEach(["Hit", "Wave", "Strike", "Unknown"], _animator.SetTrigger);
         _animator.SetBool("Run", true);
-        _world.Step();
+        _test.Step();
         Assert.Equal(2 + 5, Height);
 
-        _world.Run(2.2f);
+        _test.Run(2.2f);
         Assert.Equal(["On", "Off", "End", "On", "Off", "End"], _events);
         Assert.Equal(3, Height);
     }
@@ -57,10 +57,10 @@ public sealed class AnimatorTests : IDisposable
         _animator.ClipEvent += _ => throw new InvalidOperationException();
         _animator.ClipEvent += _events.Add;
         _animator.SetTrigger("Strike");
-        _world.Run(1.5f);
+        _test.Run(1.5f);
 
         Assert.Equal(["On", "Off", "End"], _events);
-        Assert.Equal(3, _world.TakeErrors().Length);
+        Assert.Equal(3, _test.TakeErrors().Length);
     }
 
     [Fact]
@@ -69,11 +69,11 @@ public sealed class AnimatorTests : IDisposable
         _animator.SetTrigger("Strike");
 
         // The very next frame would raise the strike's first events.
-        _world.Run(0.6f);
+        _test.Run(0.6f);
         _animator.SetTrigger("Die");
-        _world.Run(2);
+        _test.Run(2);
         _animator.SetTrigger("Strike");
-        _world.Run(2);
+        _test.Run(2);
         Assert.Empty(_events);
         Assert.Equal(-1, Height);
     }
@@ -82,17 +82,17 @@ public sealed class AnimatorTests : IDisposable
     public void Flags_and_integers_choose_the_state_which_fades_in()
     {
         _animator.SetBool("Run", true);
-        _world.Step(2);
+        _test.Step(2);
         Assert.InRange(Height, 0.01f, 0.99f);
-        _world.Step();
+        _test.Step();
         Assert.Equal(1, Height);
 
         _animator.SetInt("Look", 2);
-        _world.Step(3);
+        _test.Step(3);
         Assert.Equal(4, Height);
 
         _animator.SetBool("Run", false);
-        _world.Step(3);
+        _test.Step(3);
         Assert.Equal(0, Height);
     }
 
@@ -104,7 +104,7 @@ public sealed class AnimatorTests : IDisposable
     {
         var tip = _animator.Owner.Add(new SceneObject("Tip", at: new(0, 2, 0)) { new BoneFollower(Limb) });
         _animator.SetFloat("Phase", phase);
-        _world.Run(3);
+        _test.Run(3);
         Assert.Equal(0, tip.Position.DistanceTo(new(0, y, z)), 0.01f);
     }
 

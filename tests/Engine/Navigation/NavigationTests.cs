@@ -2,7 +2,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Engine.Navigation;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [Theory]
     [InlineData(10)]

@@ -58,15 +58,5 @@ public sealed class ParticleTests : IDisposable
         Assert.False(system.Owner.Exists);
     }
 
-    private Vector3[] Drawn()
-    {
-        var list = new DrawList();
-        list.Begin(Quaternion.Identity);
-        foreach (var renderer in _test.World.All<Renderer>())
-        {
-            renderer.Submit(list);
-        }
-
-        return [.. list.Items.ToArray().Select(item => item.Matrix.Translation)];
-    }
+    private Vector3[] Drawn() => [.. _test.Drawn().Select(item => item.Matrix.Translation)];
 }

@@ -3,7 +3,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Engine.Physics;
 
-public class QueryTests
+public sealed class QueryTests
 {
     private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Obstacle);
 

@@ -1,5 +1,4 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 
 namespace Hearthmarch.Tests.Game.Army;
 

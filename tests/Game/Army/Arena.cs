@@ -1,6 +1,5 @@
 using Hearthmarch.Content;
 using Hearthmarch.Content.Army;
-using Hearthmarch.Content.Realm;
 using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 
@@ -16,10 +15,12 @@ internal sealed class Arena : IDisposable
     public Arena(int soldiers = 4, int chests = 0, int fps = 60, int seed = 1, SceneObject[]? obstacles = null)
     {
         _test = new TestWorld(fps, seed);
-        var save = new PlayerData { TreasuresCount = chests, TreasureCapacityLevel = 10 };
-        Saves.Settled(save);
-        save.GetSquadLevels(SquadIds.Main).CrowdLevel = soldiers / 2 - 1;
-        File.WriteAllBytes(Path.Combine(World.Settings.DataDirectory, PlayerData.FileName), save.GetBinaryData());
+        Saves.Write(World.Settings.DataDirectory, save =>
+        {
+            Saves.Settled(save);
+            (save.TreasuresCount, save.TreasureCapacityLevel) = (chests, 10);
+            save.GetSquadLevels(SquadIds.Main).CrowdLevel = soldiers / 2 - 1;
+        });
 
         World.Scenes.Register("Arena", () =>
             [Terrain.Ground(size: 140), new("Start", tag: GameplayManager.FirstStartPositionTag), .. obstacles ?? []]);

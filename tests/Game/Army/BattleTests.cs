@@ -1,10 +1,9 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class BattleTests
+public sealed class BattleTests
 {
     private static readonly Vector3 Ahead = new(0, 0, 14);
     private static readonly (string Id, int Count)[] Hosts =
@@ -24,7 +23,7 @@ public class BattleTests
     {
         using var arena = new Arena(soldiers: 24, fps: fps, seed: fps);
         var squad = arena.AddSquad(Ahead, enemy, count, might: wins ? 450 : 550, damage: 8);
-        _ = new Onlooker(arena);
+        Onlooker.Watch(arena);
 
         arena.Engage(squad);
         arena.RunUntil(() => !arena.InBattle, seconds: 15);
@@ -95,7 +94,7 @@ public class BattleTests
     {
         using var arena = new Arena(soldiers: 8);
         var squad = arena.AddSquad(Ahead, Ids.Goblin, count: 12, might: 300, damage: 4);
-        _ = new Onlooker(arena);
+        Onlooker.Watch(arena);
         arena.Engage(squad);
         arena.March(new Vector3(0, 0, -8));
         var left = squad.Might.CurrentMight;
@@ -164,7 +163,7 @@ public class BattleTests
     {
         using var arena = new Arena(soldiers: 16, obstacles: [Terrain.Wall(-3, 10.5f, length: 4), Terrain.Rock(2, 12, 1)]);
         var squad = arena.AddSquad(Ahead, Ids.Skeleton, count: 16, might: 300, damage: 4);
-        _ = new Onlooker(arena);
+        Onlooker.Watch(arena);
 
         arena.Engage(squad);
 

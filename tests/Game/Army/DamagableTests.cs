@@ -2,7 +2,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class DamagableTests
+public sealed class DamagableTests
 {
     [Theory]
     [InlineData(50, 0)]

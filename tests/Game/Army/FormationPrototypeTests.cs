@@ -13,7 +13,7 @@ public sealed class FormationPrototypeTests : IDisposable
         var points = box.EvaluatePoints(Vector3.One, amount: 4);
         Assert.Equal(16, box.EvaluatePoints().Count());
 
-        AssertPoints([(-2, -2), (-2, 0), (0, -2), (0, 0)], points);
+        Points.AssertAt(points, (-2, -2), (-2, 0), (0, -2), (0, 0));
         Assert.Equal((2, 2), (box._unitWidth, box._unitDepth));
     }
 
@@ -21,22 +21,22 @@ public sealed class FormationPrototypeTests : IDisposable
     public void Rings_share_the_amount_and_every_second_one_is_turned()
     {
         var radial = new RadialFormation { _amount = 5, _rings = 2, _nthOffset = MathF.PI / 2 };
-        AssertPoints([(1, 0), (-1, 0), (0, 2), (0, -2)], radial.EvaluatePoints());
+        Points.AssertAt(radial.EvaluatePoints(), (1, 0), (-1, 0), (0, 2), (0, -2));
 
         radial._rings = 0;
         Assert.Empty(radial.EvaluatePoints());
     }
 
     [Fact]
-    public void A_snake_s_rows_are_centred_on_the_way_that_it_came()
+    public void A_snakes_rows_are_centred_on_the_way_that_it_came()
     {
         var snake = Snake(width: 3);
         snake.Owner.Yaw = 90;
         snake.Owner.Position = new(2, 0, 0);
         _test.Step(2);
 
-        AssertPoints([(1, 0), (2, 0), (3, 0), (-0.5f, -5), (0.5f, -5)], Places(snake, 5, rotate: false));
-        AssertPoints([(2, 1), (2, 0), (2, -1)], Places(snake, 3, rotate: true));
+        Points.AssertAt(Places(snake, 5, rotate: false), (1, 0), (2, 0), (3, 0), (-0.5f, -5), (0.5f, -5));
+        Points.AssertAt(Places(snake, 3, rotate: true), (2, 1), (2, 0), (2, -1));
     }
 
     [Fact]
@@ -55,9 +55,6 @@ public sealed class FormationPrototypeTests : IDisposable
 
     private static IEnumerable<Vector3> Places(SnakeFormation snake, int amount, bool rotate) =>
         snake.EvaluatePositionMarkers(amount, rotate).Select(marker => marker.Position);
-
-    private static void AssertPoints((float X, float Z)[] expected, IEnumerable<Vector3> points) =>
-        Assert.Equal(expected.Select(point => new Vector3(point.X, 0, point.Z)), points, (a, b) => a.DistanceTo(b) < 1e-4f);
 
     private SnakeFormation Snake(int width)
     {

@@ -5,19 +5,19 @@ using SnakeSettings = Hearthmarch.Game.Army.SquadFormation.SnakeFormationSetting
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class FormationTests
+public sealed class FormationTests
 {
     [Fact]
     public void Layouts_place_their_slots()
     {
-        AssertSlots(new CircleFormation(MathF.Sqrt(2), 360).GetPositions(4), (1, 0), (0, 1), (-1, 0), (0, -1));
-        AssertSlots(new CircleFormation(1, 360).GetPositions(0), (0, 0));
-        AssertSlots(new LineFormation(2).GetPositions(3), (-2, 0), (0, 0), (2, 0));
-        AssertSlots(new RectangleFormation(3, 1, false).GetPositions(5), (-1, 0), (0, 0), (1, 0), (-1, -1), (0, -1));
-        AssertSlots(new RectangleFormation(3, 1, true).GetPositions(4), (-1, 0), (0, 0), (1, 0), (0, -1));
-        AssertSlots(new TriangleFormation(1, true).GetPositions(5), (0, 0), (-0.5f, -1), (0.5f, -1), (-0.5f, -2), (0.5f, -2));
+        Points.AssertAt(new CircleFormation(MathF.Sqrt(2), 360).GetPositions(4), (1, 0), (0, 1), (-1, 0), (0, -1));
+        Points.AssertAt(new CircleFormation(1, 360).GetPositions(0), (0, 0));
+        Points.AssertAt(new LineFormation(2).GetPositions(3), (-2, 0), (0, 0), (2, 0));
+        Points.AssertAt(new RectangleFormation(3, 1, false).GetPositions(5), (-1, 0), (0, 0), (1, 0), (-1, -1), (0, -1));
+        Points.AssertAt(new RectangleFormation(3, 1, true).GetPositions(4), (-1, 0), (0, 0), (1, 0), (0, -1));
+        Points.AssertAt(new TriangleFormation(1, true).GetPositions(5), (0, 0), (-0.5f, -1), (0.5f, -1), (-0.5f, -2), (0.5f, -2));
         var turned = FormationPositioner.GetAlignedPositions(3, new RectangleFormation(2, 2, true), new(5, 0, 5), 90);
-        AssertSlots(turned, (5, 6), (5, 4), (3, 5));
+        Points.AssertAt(turned, (5, 6), (5, 4), (3, 5));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class FormationTests
             test.Step(2);
         }
 
-        AssertSlots(snake.GetPositions(5, default, 0), (2, 1), (2, -1), (-1, 0), (1, 0), (0, -2));
+        Points.AssertAt(snake.GetPositions(5, default, 0), (2, 1), (2, -1), (-1, 0), (1, 0), (0, -2));
     }
 
     [Fact]
@@ -62,12 +62,9 @@ public class FormationTests
 
         var places = trail.GetSquadsPositions(squads).ConvertAll(marker => marker.Position);
 
-        AssertSlots([.. places[..3], places[^1]], (0, -0.8f), (0, -2.6f), (0, -4.4f), (0, -59.8f));
+        Points.AssertAt([.. places[..3], places[^1]], (0, -0.8f), (0, -2.6f), (0, -4.4f), (0, -59.8f));
     }
 
     private static SquadFormation Snake(params List<SnakeSettings> settings) =>
         new() { _formationType = FormationType.Snake, _snakeFormationSettings = settings };
-
-    private static void AssertSlots(List<Vector3> slots, params (float X, float Z)[] expected) =>
-        Assert.Equal(expected.Select(slot => new Vector3(slot.X, 0, slot.Z)), slots, (a, b) => a.DistanceTo(b) < 0.001f);
 }

@@ -2,7 +2,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class HeroTests
+public sealed class HeroTests
 {
     [Theory]
     [InlineData(1, false)]
@@ -10,7 +10,7 @@ public class HeroTests
     public void Crossing_the_edge_of_a_battle_is_an_escape_only_with_might_left(int mightLeft, bool defeated)
     {
         using var game = TestGame.Start();
-        var (might, squad) = (game.Hero.Owner.Get<Might>(), game.Find<EnemySquad>());
+        var (might, squad) = (game.Might, game.Find<EnemySquad>());
         GameplayManager.Instance.OnAggroRange(squad);
         game.Hero._battleCameraPosition.Position = game.Hero.Position + Vector3.UnitX * (game.Hero._battleLeaveDistance + 1);
 
@@ -54,7 +54,7 @@ public class HeroTests
     public void The_heros_first_might_is_not_shown_as_a_wound_or_a_cure()
     {
         using var game = TestGame.Start(save => save.GetSquadLevels(SquadIds.Main).HealthLevel = 5);
-        var might = game.Hero.Owner.Get<Might>();
+        var might = game.Might;
         game.Run(2);
 
         Assert.Equal(game.Hero.GetCurrentMaxMight(), might.CurrentMight);

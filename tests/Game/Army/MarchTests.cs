@@ -3,7 +3,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class MarchTests
+public sealed class MarchTests
 {
     private static readonly Dictionary<string, Vector3[]> Routes = new()
     {
@@ -26,7 +26,7 @@ public class MarchTests
             Terrain.Rock(2, 6, 1.2f), Terrain.Rock(-2.5f, 12.5f, 1.5f), Terrain.Rock(6, 12, 0.6f), Terrain.Rock(-1.8f, 4, 0.5f),
             Terrain.Wall(-20.8f, 20, length: 40), Terrain.Wall(20.8f, 20, length: 40),
         ]);
-        _ = new Onlooker(arena);
+        Onlooker.Watch(arena);
 
         arena.March(Routes[route]);
         arena.Run(3);

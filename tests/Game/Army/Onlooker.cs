@@ -16,13 +16,11 @@ internal sealed class Onlooker
     private readonly Dictionary<UnitBase, Track> _tracks = [];
     private readonly World _world;
 
-    public Onlooker(Arena arena)
-    {
-        _world = arena.World;
-        arena.Stepped += Watch;
-    }
+    private Onlooker(World world) => _world = world;
 
-    private void Watch()
+    public static void Watch(Arena arena) => arena.Stepped += new Onlooker(arena.World).Look;
+
+    private void Look()
     {
         foreach (var unit in _world.All<UnitBase>().Where(unit => unit.IsAlive))
         {

@@ -2,7 +2,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Army;
 
-public class ShowcaseTests
+public sealed class ShowcaseTests
 {
     [Fact]
     public void A_parade_that_is_looked_at_early_already_has_the_crowds_soldiers_and_the_capacitys_carriers()

@@ -29,7 +29,7 @@ public sealed class BalanceTests : IDisposable
     };
 
     [Fact]
-    public void Tables_are_read_alike_whatever_the_machine_s_language()
+    public void Tables_are_read_alike_whatever_the_machines_language()
     {
         var decimalComma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         decimalComma.NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" };

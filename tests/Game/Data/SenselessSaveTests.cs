@@ -28,7 +28,7 @@ public sealed class SenselessSaveTests
 
         game.Teleport(GameplayManager.Instance.RevivePosition!.Position);
         inspector.CheckControl();
-        var bot = new Bot(game.Session, Style.Sound);
+        var bot = new Bot(game.Session, PlayStyle.Sound);
         for (var end = game.Session.Seconds + 120; bot.Errands.BattlesWon == 0 && game.Session.Seconds < end;)
         {
             bot.Errands.SettleInterruptions();

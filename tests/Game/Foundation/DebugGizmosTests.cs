@@ -59,7 +59,7 @@ public sealed class DebugGizmosTests : IDisposable
     }
 
     [Fact]
-    public void A_frustum_s_corners_are_those_of_the_picture()
+    public void A_frustums_corners_are_those_of_the_picture()
     {
         var camera = _test.Add(new Camera(), at: new(1, 20, -5));
         camera.Owner.Rotation = Angles.Euler(49, 30, 0);
@@ -71,7 +71,7 @@ public sealed class DebugGizmosTests : IDisposable
     }
 
     [Fact]
-    public void Drawing_without_a_colour_uses_the_scope_s_and_the_old_one_comes_back()
+    public void Drawing_without_a_colour_uses_the_scopes_and_the_old_one_comes_back()
     {
         using (new DebugGizmos.ColorScope(DebugGizmos.Red))
         {

@@ -2,7 +2,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
     public void Moments_of_progress_build_their_sets_with_the_keys_in_order()

@@ -1,5 +1,4 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
 using Hearthmarch.Playtest.Play;
@@ -7,7 +6,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class BuildingTests
+public sealed class BuildingTests
 {
     [Fact]
     public void A_zone_that_appears_round_the_hero_opens_only_after_it_has_walked_out_and_in()
@@ -71,7 +70,7 @@ public class BuildingTests
     {
         using var game = TestGame.Start(save =>
         {
-            save.GetCastleLevelData(GameplayManager.CountryId).Level = 5;
+            Saves.SetCastleLevel(save, 5);
             (save.TreasureCapacityLevel, save.TreasuresCount) = (10, price);
         }).WithoutEnemies();
         var crossing = id == Ids.Bridge ? Sites.Bridge : Sites.Causeway;

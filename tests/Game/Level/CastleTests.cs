@@ -1,11 +1,12 @@
 using Hearthmarch.Content.Cameras;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
+using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class CastleTests
+public sealed class CastleTests
 {
     private const int Country = GameplayManager.CountryId;
 
@@ -57,7 +58,7 @@ public class CastleTests
     [InlineData(9, 5)]
     public void A_saved_level_holds_at_once_and_one_without_a_row_takes_the_last(int level, int row)
     {
-        using var game = TestGame.Start(save => save.GetCastleLevelData(Country).Level = level);
+        using var game = TestGame.Start(save => Saves.SetCastleLevel(save, level));
         var castle = game.Find<Castle>();
         Assert.Equal(FogAt(row), game.Find<FogCircle>().ClearRadius, 0.01f);
         Assert.Equal(Sites.MovementRadii[row - 1], castle.GetCurrentMovementRadius());

@@ -3,7 +3,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class PickupTests
+public sealed class PickupTests
 {
     [Fact]
     public void A_chest_waits_for_room_and_what_does_not_fit_then_is_lost()
@@ -41,7 +41,7 @@ public class PickupTests
         using var game = TestGame.Start(fps: 20).WithoutEnemies();
         var bags = 0;
         game.World.Bus.Register(InGameEvents.BagOfGoldCollected, () => { bags++; });
-        game.Put(new GoldBagSpawnPoint { _goldBagPrefab = Loot.GoldBag() }, game.Hero.Position);
+        game.Add(new GoldBagSpawnPoint { _goldBagPrefab = Loot.GoldBag() }, game.Hero.Position);
         game.Run(60);
         Assert.Equal(1, bags);
         Assert.InRange(game.Save.Money, 10, 14);

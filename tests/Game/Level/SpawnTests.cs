@@ -5,7 +5,7 @@ using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class SpawnTests
+public sealed class SpawnTests
 {
     private const float Rest = 5;
 
@@ -53,7 +53,7 @@ public class SpawnTests
         using var game = TestGame.Start(save => save.PlayersLevel = 10, fps: 20).WithoutEnemies();
         List<EnemySquadData> kinds = [Enemies.Squad(Ids.Bandit, 2)];
         var places = Sites.PeakRoaming.Take(3).Select(at => game.World.Add(new SceneObject("Place", at)));
-        game.Put(new EnemySpawnOrchestrator
+        game.Add(new EnemySpawnOrchestrator
         {
             _spawnInfos = [new(SpawnType.Strong, 2, kinds), new(SpawnType.Week, 2, kinds)],
             _spawnPoints = [.. places.Select(place => new SpawnPointInfo(place))],
@@ -88,7 +88,7 @@ public class SpawnTests
             _squadDatas = [Enemies.Squad(Ids.Bandit, 2)],
             _resurrectionTime = new(Rest),
         };
-        game.Put(point, Sites.Camps[0].At).Activate();
+        game.Add(point, Sites.Camps[0].At).Activate();
         game.Run(0.1f);
         return point;
     }

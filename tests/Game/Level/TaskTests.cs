@@ -1,12 +1,12 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
+using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 using static Hearthmarch.Game.Level.UpgradeUnitsTask.UpgradeTypes;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class TaskTests
+public sealed class TaskTests
 {
     private const int Country = GameplayManager.CountryId;
 
@@ -94,7 +94,7 @@ public class TaskTests
     [Fact]
     public void What_was_built_or_upgraded_earlier_counts_and_the_list_comes_to_an_end()
     {
-        using var game = TestGame.Start(save => save.GetCastleLevelData(Country).Level = 5);
+        using var game = TestGame.Start(save => Saves.SetCastleLevel(save, 5));
         var tasks = game.Find<LevelTasks>();
         while (tasks.GetCurrentTask() is { } task)
         {

@@ -1,11 +1,10 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Level;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     [Fact]
     public void Each_stage_waits_for_its_own_event_and_the_tasks_wait_for_the_first()

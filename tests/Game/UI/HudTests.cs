@@ -1,5 +1,4 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.UI;
@@ -7,18 +6,18 @@ namespace Hearthmarch.Tests.Game.UI;
 public sealed class HudTests
 {
     [Fact]
-    public void TheBackKeyClosesTheSettingsButNotInTheFrameThatOpensThem()
+    public void The_back_key_closes_the_settings_but_not_in_the_frame_that_opens_them()
     {
         using var game = TestGame.Start();
         game.World.Input.ReportBack();
-        game.Poke("Settings");
+        game.ClickAnyway("Settings");
         Assert.True(game.IsShown<SettingsUi>());
         game.PressBack();
         Assert.False(game.IsShown<SettingsUi>());
     }
 
     [Fact]
-    public void TheTogglesWorkAtOnceAndSurviveARestart()
+    public void The_toggles_work_at_once_and_survive_a_restart()
     {
         using var game = TestGame.Start(save => save.VibrationOn = false);
         var pulses = 0;
@@ -35,7 +34,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ASecondMessageNeitherReplacesNorProlongsTheFirst()
+    public void A_second_message_neither_replaces_nor_prolongs_the_first()
     {
         using var game = TestGame.Start();
         UIManager.Instance.ShowMessage("First");
@@ -48,7 +47,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void AnAbilityForBattlesSaysSoOutsideOne()
+    public void An_ability_for_battles_says_so_outside_one()
     {
         using var game = TestGame.Start();
         Assert.Null(game.Mouse.FindButton("Ability1"));
@@ -63,7 +62,8 @@ public sealed class HudTests
     [InlineData(-200, 0, 0.05f, 0.5f)]
     [InlineData(60, -200, 0.95f, 0.05f)]
     [InlineData(-60, -200, 0.05f, 0.05f)]
-    public void AFarTargetIsMarkedAtTheEdgeOnItsTrueSideEvenBehindTheCamera(float x, float z, float across, float up)
+    public void A_far_target_is_marked_at_the_edge_on_its_true_side_even_behind_the_camera(
+        float x, float z, float across, float up)
     {
         using var game = TestGame.Start();
         var canvas = game.Find<TasksMarkersUi>().Owner.GetInParents<Canvas>();
@@ -73,7 +73,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void AnEleventhFloatingMessageTakesOverTheOldestAndStackingOnesShareOne()
+    public void An_eleventh_floating_message_takes_over_the_oldest_and_stacking_ones_share_one()
     {
         using var game = TestGame.Start();
         for (var i = 0; i <= 10; i++)
@@ -94,7 +94,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void BurstsShareOnePoolAndEveryCoinArrives()
+    public void Bursts_share_one_pool_and_every_coin_arrives()
     {
         using var game = TestGame.Start();
         var particles = ResourceParticleSystemUi.Instance;

@@ -10,14 +10,14 @@ public sealed class PurchaseWindowTests
     private static BalanceManager Balance => BalanceManager.Instance;
 
     [Fact]
-    public void ABuildingTakesItsExactPriceAndNotAChestLess()
+    public void A_building_takes_its_exact_price_and_not_a_chest_less()
     {
         using var game = TestGame.StartNew();
         var cost = game.Find<Castle>()._cost;
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         game.Save.TreasuresCount = cost - 1;
         game.Enter<Castle>();
-        game.Poke("Build");
+        game.ClickAnyway("Build");
         Assert.Empty(heard);
 
         game.Teleport(Sites.FirstStart);
@@ -29,26 +29,26 @@ public sealed class PurchaseWindowTests
     }
 
     [Fact]
-    public void TheCastleIsPaidForBeforeItRises()
+    public void The_castle_is_paid_for_before_it_rises()
     {
         using var game = TestGame.Start();
         var cost = game.Save.TreasuresCount = Balance.CastleLevelInfos[0].Cost;
         game.Enter<Castle>();
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         game.Click("UpgradeCastle");
         Assert.Equal([$"ChestsUpdated {-cost}", "CastleUpgrade"], heard);
         Assert.Equal((2, false), (game.Save.GetCastleLevel(GameplayManager.CountryId), game.IsShown<CastleUpgradeUi>()));
     }
 
     [Fact]
-    public void ASalePaysOnceAndTheMarketThenClosesByItself()
+    public void A_sale_pays_once_and_the_market_then_closes_by_itself()
     {
         using var game = TestGame.Start(save => save.TreasuresCount = 7);
         game.Enter<Market>();
         Assert.True(game.Shows("x7") && game.Shows("+70"));
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         game.Click("Sell");
-        game.Poke("Sell");
+        game.ClickAnyway("Sell");
         Assert.Equal(["MoneyUpdated 70", "ChestsUpdated -7", "TreasuresWasSold 7"], heard);
 
         game.Run(1.8f);
@@ -59,14 +59,14 @@ public sealed class PurchaseWindowTests
     }
 
     [Fact]
-    public void TheServantsSellRoomWithoutExperienceUntilTheTableEnds()
+    public void The_servants_sell_room_without_experience_until_the_table_ends()
     {
         using var game = TestGame.Start(save => save.Money = Rich);
         var table = Balance.TreasureCapacityInfos;
         game.Save.TreasureCapacityLevel = table[^2].Level;
         game.Enter<ServantsUpgradesEnv>();
         Assert.True(game.Shows($"{table[^1].Capacity}"));
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         game.Click("UpgradeServants");
         Assert.Null(game.Mouse.FindButton("UpgradeServants"));
 
@@ -76,11 +76,11 @@ public sealed class PurchaseWindowTests
     }
 
     [Fact]
-    public void EachUpgradeLineChargesItsRowAndTellsWhoMustKnow()
+    public void Each_upgrade_line_charges_its_row_and_tells_who_must_know()
     {
         using var game = TestGame.Start(save => (save.Money, save.PlayersLevel) = (Rich, 15));
         game.Enter<SquadUpgradesBuilding>();
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         Buy("UpgradeHealth", Balance.WarriorMightInfos[0]);
         Buy("UpgradeDamage", Balance.WarriorDamageInfos[0]);
         Buy("UpgradeCrowd", Balance.WarriorCrowdUpgradeInfos[0]);
@@ -106,7 +106,7 @@ public sealed class PurchaseWindowTests
     }
 
     [Fact]
-    public void AnUpgradeIsRefusedWithoutCoinsAtTheHighestLevelAndWithoutARow()
+    public void An_upgrade_is_refused_without_coins_at_the_highest_level_and_without_a_row()
     {
         using var game = TestGame.Start();
         var squad = game.Save.GetSquadLevels(SquadIds.Main);
@@ -115,7 +115,7 @@ public sealed class PurchaseWindowTests
         squad.DamageLevel = Balance.WarriorDamageInfos.HighestLevel() + 1;
         game.Enter<SquadUpgradesBuilding>();
         var page = game.Find<SquadUpgradesUi>();
-        var heard = game.HearPurchases();
+        var heard = HearPurchases(game);
         page.UpgradeCrowd();
         page.UpgradeHealth();
         page.UpgradeDamage();
@@ -125,6 +125,22 @@ public sealed class PurchaseWindowTests
             Assert.Equal(("MAX", 1), (line.UpgradeCostText.Text, line.Slider.Value)));
 
         game.Save.AddMoney(1);
-        Assert.True(game.Button("UpgradeCrowd").IsClickable);
+        Assert.True(game.ButtonNamed("UpgradeCrowd").IsClickable);
+    }
+
+    /// <summary>Writes down what purchases raise from now on, with the amount where there is one.</summary>
+    private static List<string> HearPurchases(TestGame game)
+    {
+        List<string> heard = [];
+        string[] counted = [InGameEvents.MoneyUpdated, InGameEvents.ChestsUpdated, InGameEvents.TreasuresWasSold];
+        string[] plain =
+        [
+            InGameEvents.PlayerUnitsUpgrade, InGameEvents.OnUnitSkinChange, InGameEvents.MaxChestsUpdated,
+            InGameEvents.PlayerExperienceChanged, InGameEvents.CastleUpgrade,
+        ];
+        Array.ForEach(counted, name => game.World.Bus.Register(name, (int amount) => heard.Add($"{name} {amount}")));
+        Array.ForEach(plain, name => game.World.Bus.Register(name, () => heard.Add(name)));
+        game.World.Bus.Register(InGameEvents.EnvironmentBuilt, (string id) => heard.Add($"{InGameEvents.EnvironmentBuilt} {id}"));
+        return heard;
     }
 }

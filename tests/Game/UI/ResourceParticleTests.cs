@@ -1,4 +1,3 @@
-using Hearthmarch.Tests.Game.Level;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.UI;
@@ -8,10 +7,10 @@ public sealed class ResourceParticleTests
     private static readonly Vector3 Start = new(10, 0, -10);
 
     [Fact]
-    public void AFlyerWaitsUnseenAndThenLandsOnItsDestination()
+    public void A_flyer_waits_unseen_and_then_lands_on_its_destination()
     {
         using var game = TestGame.Start();
-        var flyer = game.Put(new ResourceParticle());
+        var flyer = game.Add(new ResourceParticle());
         flyer.FlyToDestination(Start, game.Hero.Owner, delay: 0.3f);
         game.Run(0.2f);
         Assert.Equal((Start, Vector3.Zero), (flyer.Position, flyer.Owner.LocalScale));
@@ -22,11 +21,11 @@ public sealed class ResourceParticleTests
     }
 
     [Fact]
-    public void AFlyerHopsAndThenEndsBehindAnElementOfTheScreen()
+    public void A_flyer_hops_and_then_ends_behind_an_element_of_the_screen()
     {
         using var game = TestGame.Start();
         var counter = game.Find<CharacterInventoryUi>()._coinsText.Owner.Get<UiRect>();
-        var flyer = game.Put(new ResourceParticle());
+        var flyer = game.Add(new ResourceParticle());
         game.Run(3);
         flyer.DropAndFly(Start, counter.Owner, delay: 0);
         game.Run(0.25f);

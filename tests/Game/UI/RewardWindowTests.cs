@@ -1,3 +1,4 @@
+using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.UI;
@@ -7,7 +8,7 @@ public sealed class RewardWindowTests
     private static TaskBase CurrentTask => GameplayManager.Instance.LevelTasks!.GetCurrentTask()!;
 
     [Fact]
-    public void AFinishedTaskPaysOnceAndMakesWayForTheNext()
+    public void A_finished_task_pays_once_and_makes_way_for_the_next()
     {
         using var game = TestGame.Start();
         var task = CurrentTask;
@@ -15,7 +16,7 @@ public sealed class RewardWindowTests
         task.AddProgress(task.TaskEventsCount);
         game.Click("Claim");
         game.Click("ClaimTaskReward");
-        game.Poke("ClaimTaskReward");
+        game.ClickAnyway("ClaimTaskReward");
         Assert.Equal(task.Reward, game.Save.Money);
         Assert.NotSame(task, CurrentTask);
 
@@ -25,7 +26,7 @@ public sealed class RewardWindowTests
     }
 
     [Fact]
-    public void ATaskThatAsksForNothingShowsAFullBar()
+    public void A_task_that_asks_for_nothing_shows_a_full_bar()
     {
         using var game = TestGame.Start();
         ((DestroyEnemySquadsTask)CurrentTask)._squadsCountToDestroy = 0;
@@ -35,7 +36,7 @@ public sealed class RewardWindowTests
     }
 
     [Fact]
-    public void ALevelReachedBetweenAClaimAndItsHidingIsPaidToo()
+    public void A_level_reached_between_a_claim_and_its_hiding_is_paid_too()
     {
         using var game = TestGame.Start();
         var levels = BalanceManager.Instance.PlayerLevelInfos;
@@ -52,7 +53,7 @@ public sealed class RewardWindowTests
     }
 
     [Fact]
-    public void ALevelWithoutARowPaysTheLastRow()
+    public void A_level_without_a_row_pays_the_last_row()
     {
         using var game = TestGame.Start(save => save.PlayersLevel = 500);
         UIManager.Instance.ShowView<PlayerLevelUpRewardUi>();
@@ -61,13 +62,16 @@ public sealed class RewardWindowTests
     }
 
     [Fact]
-    public void ASightTakesOnlyTheFirstChoice()
+    public void A_sight_takes_only_the_first_choice()
     {
         using var game = TestGame.Start(save =>
-            (save.PlayersLevel, save.GetCastleLevelData(GameplayManager.CountryId).Level) = (20, 2));
+        {
+            save.PlayersLevel = 20;
+            Saves.SetCastleLevel(save, 2);
+        });
         game.Enter<RecluseSight>();
         game.Click("Option1");
-        game.Poke("Option2");
+        game.ClickAnyway("Option2");
         Assert.Equal((0, 0), (game.Save.GetSightInfo(game.Find<RecluseSight>().SightId).OptionId, game.Save.Money));
 
         game.Run(3.1f);

@@ -12,25 +12,18 @@ internal static class FormationsCommand
     {
         var size = new SizeOption();
         var command = new Command("formations", "Opens a drill field on which to try the formation layouts.") { size };
-        command.SetAction(line => Open(line.GetValue(size)));
+        command.SetAction(given => Run(given.GetValue(size)));
         return command;
     }
 
-    private static int Open(PixelSize size)
+    private static int Run(PixelSize size)
     {
-        var world = new World(new WorldSettings { Debug = true, LogSink = Report });
+        List<string> errors = [];
+        var world = new World(new WorldSettings { Debug = true, LogSink = Outcome.ErrorsInto(errors) });
         DrillField.Start(world);
         using var signals = new QuitSignals();
         using var host = new Host("Formations", size);
         host.Run(world, signals.Token);
-        return world.Log.ErrorCount == 0 ? 0 : 1;
-    }
-
-    private static void Report(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Console.Error.WriteLine(message);
-        }
+        return Outcome.Report(errors);
     }
 }

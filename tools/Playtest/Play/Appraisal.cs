@@ -1,6 +1,6 @@
 namespace Hearthmarch.Playtest.Play;
 
-/// <summary>What a player learns from the upgrade screen and from experience. It only reads.</summary>
+/// <summary>What a player learns from the castle's sign and from experience. It only reads.</summary>
 internal static class Appraisal
 {
     /// <summary>The pools drain four times a second, each time rounded up.</summary>
@@ -16,22 +16,6 @@ internal static class Appraisal
         var might = unhurt ? GameplayManager.Instance.GetEnemyMightByLevel(squad.CurrentLevel) : squad.Might.CurrentMight;
         var ourDrain = Drain(hero.GetCurrentSquadsToBattle().Sum(ours => ours.GetSquadsDamage()));
         return (might / ourDrain + HeadStart) * Drain(squad.GetSquadsDamage());
-    }
-
-    /// <summary>The coins for a line's next level; null at its highest.</summary>
-    public static int? PriceOf(Upgrade line)
-    {
-        var (balance, player) = (BalanceManager.Instance, PlayerData.Instance);
-        var levels = player.GetSquadLevels(SquadIds.Main);
-        IUpgradeRow? row = line switch
-        {
-            Upgrade.Damage => balance.WarriorDamageInfos.AtLevel(levels.DamageLevel),
-            Upgrade.Health => balance.WarriorMightInfos.AtLevel(levels.HealthLevel),
-            Upgrade.Crowd => balance.WarriorCrowdUpgradeInfos.AtLevel(levels.CrowdLevel),
-            Upgrade.Armour => balance.WarriorArmorUpgradeInfos.AtLevel(levels.ArmorLevel),
-            _ => balance.TreasureCapacityInfos.AtLevel(player.TreasureCapacityLevel),
-        };
-        return row is { NextCost: > 0 } ? row.NextCost : null;
     }
 
     public static int CastlePrice() => BalanceManager.Instance.CastleLevelInfos

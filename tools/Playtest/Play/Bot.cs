@@ -1,7 +1,7 @@
 namespace Hearthmarch.Playtest.Play;
 
 /// <summary>Decides what to do next for the current task. It reads the game freely, but acts only through the mouse.</summary>
-internal sealed class Bot(Session session, Style style)
+internal sealed class Bot(Session session, PlayStyle style)
 {
     /// <summary>Chests farther away than this are out of sight and forgotten.</summary>
     private const float SightRange = 18;
@@ -33,11 +33,11 @@ internal sealed class Bot(Session session, Style style)
 
     private Character Hero => session.Hero;
 
-    private Might Might => Hero.Owner.Get<Might>();
+    private Might Might => session.Might;
 
     private int Capacity => Hero.GetMaxTreasureCount();
 
-    private bool IsReckless => style == Style.Careless && Errands.BattlesLost == _lossesBeforeTask;
+    private bool IsReckless => style == PlayStyle.Careless && Errands.BattlesLost == _lossesBeforeTask;
 
     /// <summary>Runs one errand, or waits a moment if there is none.</summary>
     public void Act()
@@ -48,7 +48,7 @@ internal sealed class Bot(Session session, Style style)
             (_lastTask, _lossesBeforeTask) = (CurrentTask, Errands.BattlesLost);
         }
 
-        Errands.UsesAbilities = style != Style.Frugal || CurrentTask is AbilityUseTask;
+        Errands.UsesAbilities = style != PlayStyle.Frugal || CurrentTask is AbilityUseTask;
         if (CollectLoot() || VisitSight() || Pursue(CurrentTask))
         {
             _waitingSince = session.Seconds;
@@ -58,6 +58,7 @@ internal sealed class Bot(Session session, Style style)
         LongestWait = Math.Max(LongestWait, session.Seconds - _waitingSince);
     }
 
+    /// <summary>Every choice below says whether it found an errand to run.</summary>
     private static bool Do(Action errand)
     {
         errand();
@@ -73,17 +74,12 @@ internal sealed class Bot(Session session, Style style)
         FindBagOfGoldTask => Nearest<GoldBag>() is { } bag ? Do(() => Errands.Collect(bag)) : Earn(),
         AbilityUseTask use => UseAbility(use._abilityId),
         SellLootChestsTask sell => Player.TreasuresCount >= sell.TaskEventsCount - sell.CurrentTaskEventsCount ? Trade() : Earn(),
-        UpgradeCastleTask => Gather(Appraisal.CastlePrice(), () => Errands.Use<CastleUpgradeUi>(World.Find<Castle>()!, "UpgradeCastle")),
-        UpgradeTask => SaveUpFor(Demanded(task)!.Value),
+        UpgradeCastleTask => Gather(Appraisal.CastlePrice(), UpgradeCastle),
+        UpgradeTask => SaveUpFor(Shopping.DemandedBy(task)!.Value),
         _ => Earn(),
     };
 
-    private static Upgrade? Demanded(TaskBase? task) => task switch
-    {
-        UpgradeChestsCapacityTask { IsComplete: false } => Upgrade.Capacity,
-        UpgradeUnitsTask { IsComplete: false } units => (Upgrade)units.UpgradeType,
-        _ => null,
-    };
+    private void UpgradeCastle() => Errands.Use<CastleUpgradeUi>(World.Find<Castle>()!, "UpgradeCastle");
 
     private bool Build(string id)
     {
@@ -107,8 +103,8 @@ internal sealed class Bot(Session session, Style style)
             return Fight(target);
         }
 
-        HasGivenUp = style == Style.Frugal && Errands.BattlesLost > _lossesBeforeTask;
-        return style == Style.Frugal ? Fight(target) : Earn();
+        HasGivenUp = style == PlayStyle.Frugal && Errands.BattlesLost > _lossesBeforeTask;
+        return style == PlayStyle.Frugal ? Fight(target) : Earn();
     }
 
     private bool UseAbility(string id)
@@ -118,16 +114,17 @@ internal sealed class Bot(Session session, Style style)
             return Hunt();
         }
 
-        return Nearest<AbilityHolderEnvironment>(obelisk => obelisk.AbilityId == id && obelisk.Unlocked() && obelisk.CooldownTimer <= 0) is { } ready
-            ? Do(() => Errands.Use<AbilityObeliskUi>(ready, "TakeAbility"))
-            : Earn();
+        var ready = Nearest<AbilityHolderEnvironment>(
+            obelisk => obelisk.AbilityId == id && obelisk.Unlocked() && obelisk.CooldownTimer <= 0);
+        return ready != null ? Do(() => Errands.Use<AbilityObeliskUi>(ready, "TakeAbility")) : Earn();
     }
 
     private bool SaveUpFor(Upgrade line)
     {
-        var price = Appraisal.PriceOf(line);
+        var price = Shopping.PriceOf(line);
+        var afterSale = Player.Money + GameplayManager.Instance.ConvertTreasureToMoney(Player.TreasuresCount);
         return Player.Money >= price ? Do(() => Shop(line))
-            : Player.Money + GameplayManager.Instance.ConvertTreasureToMoney(Player.TreasuresCount) >= price && IsWorthTheWalk() ? Trade()
+            : afterSale >= price && IsWorthTheWalk() ? Trade()
             : Earn();
     }
 
@@ -135,7 +132,8 @@ internal sealed class Bot(Session session, Style style)
 
     private bool IsLaden() => Player.TreasuresCount >= Capacity * NearlyFull && IsBuilt<Market>();
 
-    private bool IsWorthTheWalk() => Player.TreasuresCount * 2 >= Capacity || Player.GetCastleLevel(GameplayManager.CountryId) == 1;
+    private bool IsWorthTheWalk() =>
+        Player.TreasuresCount * 2 >= Capacity || Player.GetCastleLevel(GameplayManager.CountryId) == 1;
 
     /// <summary>Sells what is carried and, being home anyway, shops and heals.</summary>
     private bool Trade()
@@ -147,7 +145,7 @@ internal sealed class Bot(Session session, Style style)
 
         if (Errands.Use<MarketUi>(World.Find<Market>()!, "Sell"))
         {
-            Shop(Demanded(CurrentTask));
+            Shop(Shopping.DemandedBy(CurrentTask));
         }
 
         return true;
@@ -155,15 +153,15 @@ internal sealed class Bot(Session session, Style style)
 
     private void Shop(Upgrade? wanted)
     {
-        if (NextPurchase(wanted) == null || !IsBuilt<SquadUpgradesBuilding>()
+        if (Shopping.NextPurchase(style, wanted) == null || !IsBuilt<SquadUpgradesBuilding>()
             || !Errands.Open<PlayerUnitUpgradesUi>(World.Find<SquadUpgradesBuilding>()!))
         {
             return;
         }
 
-        while (NextPurchase(wanted) is { } line && Errands.Buy(line))
+        while (Shopping.NextPurchase(style, wanted) is { } line && Errands.Buy(line))
         {
-            wanted = Demanded(CurrentTask);
+            wanted = Shopping.DemandedBy(CurrentTask);
         }
 
         if (Might.Ratio < 0.9f && !IsReckless)
@@ -172,27 +170,18 @@ internal sealed class Bot(Session session, Style style)
         }
     }
 
-    /// <summary>What is wanted comes first, and nothing else is bought until it has been.</summary>
-    private Upgrade? NextPurchase(Upgrade? wanted)
-    {
-        var choice = wanted ?? (style == Style.Frugal ? null : Enum.GetValues<Upgrade>()
-            .Where(line => Appraisal.PriceOf(line) != null)
-            .Select(line => (Upgrade?)line)
-            .MinBy(line => Appraisal.PriceOf(line!.Value) * Reluctance(line!.Value)));
-        return choice is { } chosen && Player.Money >= Appraisal.PriceOf(chosen) ? choice : null;
-    }
-
-    private float Reluctance(Upgrade line) => line != Upgrade.Armour ? 1 : style == Style.Careless ? 0.1f : 2;
-
     /// <summary>Fights whichever squad pays best for the time that it takes, or fetches chests that lie about.</summary>
     private bool Hunt()
     {
         var prey = World.All<EnemySquad>()
             .Where(squad => squad.GetUnits() is [not Boss, ..] && (CanBeat(squad) || IsReckless))
-            .OrderByDescending(squad => Math.Min(squad.Owner.Get<Reward>().CurrentReward, Capacity) / (FightInDistance + DistanceTo(squad)))
+            .OrderByDescending(Profit)
             .FirstOrDefault(squad => Errands.Walker.CanReach(squad.Position));
         return prey != null ? Fight(prey) : CollectLoot(range: float.MaxValue);
     }
+
+    private float Profit(EnemySquad squad) =>
+        Math.Min(squad.Owner.Get<Reward>().CurrentReward, Capacity) / (FightInDistance + DistanceTo(squad));
 
     private bool Fight(EnemySquad squad) => Might.Ratio < 1 && Appraisal.CostOf(squad, Hero) >= Might.CurrentMight && !IsReckless
         ? Do(() => Errands.Heal(Nearest<UnitsRestoreArea>()!))
@@ -201,10 +190,11 @@ internal sealed class Bot(Session session, Style style)
     private bool CanBeat(EnemySquad squad) => Appraisal.CostOf(squad, Hero) < Might.MaxMight;
 
     private bool CollectLoot(float range = SightRange) =>
-        Nearest<Pickup>(pickup => DistanceTo(pickup) < range && (pickup is GoldBag ? DistanceTo(pickup) < SightRange / 2 : HasRoom())) is { } loot
+        Nearest<Pickup>(pickup => DistanceTo(pickup) < range && IsWorthTaking(pickup)) is { } loot
         && Do(() => Errands.Collect(loot));
 
-    private bool HasRoom() => Player.TreasuresCount < Capacity;
+    private bool IsWorthTaking(Pickup pickup) =>
+        pickup is GoldBag ? DistanceTo(pickup) < SightRange / 2 : Player.TreasuresCount < Capacity;
 
     private bool VisitSight() =>
         Nearest<LevelSight>(sight => DistanceTo(sight) < DetourRange && sight.Unlocked() && !sight.IsVisited()) is { } sight

@@ -10,7 +10,8 @@ internal sealed class Errands(Session session)
     /// <summary>A person needs a moment to read a window, and the bot's pace should say something about a person's.</summary>
     private const float ReadingTime = 0.5f;
 
-    private static readonly string[] Interruptions = ["ReturnToCastle", "ClaimLevelReward", "ClaimTaskReward"];
+    /// <summary>The buttons of the windows that nothing else closes.</summary>
+    public static readonly IReadOnlyList<string> Interruptions = ["ReturnToCastle", "ClaimLevelReward", "ClaimTaskReward"];
 
     public Mouse Mouse { get; } = new(session);
 
@@ -32,8 +33,6 @@ internal sealed class Errands(Session session)
         || IsOpen<PlayerLevelUpRewardUi>()
         || IsOpen<TaskRewardUi>();
 
-    private Might Might => session.Hero.Owner.Get<Might>();
-
     /// <summary>Deals with whatever will not wait: a battle, a cut-scene, a window that wants its click.</summary>
     public void SettleInterruptions()
     {
@@ -54,7 +53,7 @@ internal sealed class Errands(Session session)
         }
     }
 
-    public bool Walk(Vector3 goal, float near = 0.6f) => Walker.WalkTo(goal, near, static () => MustStop);
+    public bool Walk(Vector3 goal) => Walker.WalkTo(goal, interrupted: static () => MustStop);
 
     /// <summary>Marches into a squad's ring, stepping out of it first if the squad appeared round the hero.</summary>
     public void Attack(EnemySquad squad)
@@ -78,7 +77,7 @@ internal sealed class Errands(Session session)
     {
         if (Walk(Zones.Of(spring)))
         {
-            session.RunUntil(() => Might.Ratio >= 1, seconds: 6);
+            session.RunUntil(() => session.Might.Ratio >= 1, seconds: 6);
         }
     }
 

@@ -53,7 +53,8 @@ internal sealed class Mouse(Session session)
         if (_grip?.World != World || World.Find<Joystick>() is not { Direction: var tilt } || tilt == Vector2.Zero)
         {
             LetGo();
-            var free = Grips.Select(share => share * World.Display.Size).FirstOrDefault(point => World.Ui.ButtonAt(point) == null);
+            var free = Grips.Select(share => share * World.Display.Size)
+                .FirstOrDefault(point => World.Ui.ButtonAt(point) == null);
             _grip = (World, free);
             World.Input.ReportPress(free);
         }

@@ -1,7 +1,7 @@
 namespace Hearthmarch.Playtest.Play;
 
 /// <summary>The bot's way through the task list, timed task by task.</summary>
-internal sealed class Playthrough(Session session, Style style = Style.Sound)
+internal sealed class Playthrough(Session session, PlayStyle style = PlayStyle.Sound)
 {
     /// <summary>A task that takes this long is taken to be impossible.</summary>
     private const float HopelessSeconds = 20 * 60;
@@ -18,7 +18,8 @@ internal sealed class Playthrough(Session session, Style style = Style.Sound)
 
     public bool IsFinished => Tasks.GetCompletedTasksCount() >= TasksTotal;
 
-    private LevelTasks Tasks => session.World.Find<LevelTasks>() ?? throw new InvalidOperationException("The level has no tasks.");
+    private LevelTasks Tasks =>
+        session.World.Find<LevelTasks>() ?? throw new InvalidOperationException("The level has no tasks.");
 
     /// <summary>Plays until the next reward is claimed, and says whether it was.</summary>
     public bool PlayTask()

@@ -1,5 +1,4 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 
 namespace Hearthmarch.Playtest.Play;
@@ -35,6 +34,17 @@ internal static class Saves
         (squad.DamageLevel, squad.HealthLevel, squad.CrowdLevel, squad.ArmorLevel) = (15, 15, 11, 4);
     }
 
+    public static void SetCastleLevel(PlayerData save, int level) =>
+        save.GetCastleLevelData(GameplayManager.CountryId).Level = level;
+
+    /// <summary>Puts a new player's record, changed as asked, into a data folder.</summary>
+    public static void Write(string folder, Action<PlayerData> prepare)
+    {
+        var save = new PlayerData();
+        prepare(save);
+        File.WriteAllBytes(Path.Combine(folder, PlayerData.FileName), save.GetBinaryData());
+    }
+
     public static void Build(PlayerData save, params ReadOnlySpan<string> buildingIds)
     {
         foreach (var id in buildingIds)
@@ -47,7 +57,7 @@ internal static class Saves
     private static void Reach(PlayerData save, int castleLevel)
     {
         Settled(save);
-        save.GetCastleLevelData(GameplayManager.CountryId).Level = castleLevel;
+        Saves.SetCastleLevel(save, castleLevel);
         var tasks = TaskList.Build().Get<LevelTasks>()._tasks;
         var last = tasks.FindIndex(task => task is UpgradeCastleTask raise && raise._neededUpgradesLevel == castleLevel);
         foreach (var task in tasks[..(last + 1)])

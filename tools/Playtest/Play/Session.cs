@@ -7,7 +7,10 @@ internal sealed class Session : IDisposable
 {
     private const float LongestStart = 5;
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
+    /// <summary>Each restart takes another seed, as the real program does.</summary>
+    private const int SeedStride = 7919;
+
+    private readonly TemporaryFolder _data = new();
     private readonly WorldSettings _settings;
     private int _starts;
 
@@ -15,14 +18,12 @@ internal sealed class Session : IDisposable
     /// <param name="assets">A folder to take the tables from, instead of the shipped one.</param>
     public Session(int seed = 1, int fps = 60, Action<PlayerData>? prepare = null, string? assets = null)
     {
-        _settings = new WorldSettings { Seed = seed, DataDirectory = _data.FullName, LogSink = Record };
+        _settings = new WorldSettings { Seed = seed, DataDirectory = _data.FullName, LogSink = Outcome.ErrorsInto(Errors) };
         _settings = _settings with { AssetDirectory = assets ?? _settings.AssetDirectory };
         FrameLength = 1f / fps;
         if (prepare != null)
         {
-            var record = new PlayerData();
-            prepare(record);
-            File.WriteAllBytes(SavePath, record.GetBinaryData());
+            Saves.Write(_data.FullName, prepare);
         }
 
         Start();
@@ -46,9 +47,10 @@ internal sealed class Session : IDisposable
 
     public List<string> Errors { get; } = [];
 
-    public string SavePath => Path.Combine(_data.FullName, PlayerData.FileName);
-
     public Character Hero => World.Find<Character>() ?? throw new InvalidOperationException("There is no hero.");
+
+    /// <summary>The hero's.</summary>
+    public Might Might => Hero.Owner.Get<Might>();
 
     public void Step() => Step(FrameLength);
 
@@ -83,24 +85,16 @@ internal sealed class Session : IDisposable
     /// <summary>Starts again from whatever is on the disk, as after a power cut.</summary>
     public void Crash() => Start();
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public void Dispose() => _data.Dispose();
 
     private void Start()
     {
-        World = new World(_settings with { Seed = _settings.Seed + 7919 * _starts++ });
+        World = new World(_settings with { Seed = _settings.Seed + SeedStride * _starts++ });
         Restarted?.Invoke(World);
         HearthmarchGame.Start(World);
         if (!RunUntil(() => World.Find<LoadingUi>()?.Owner.Get<AnimatedView>().Visibility == Visibility.Hidden, LongestStart))
         {
             throw new InvalidOperationException($"The game never got past its loading view. {Errors.FirstOrDefault()}");
-        }
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
         }
     }
 }

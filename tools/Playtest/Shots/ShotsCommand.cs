@@ -5,44 +5,36 @@ using Hearthmarch.Desktop.Platform;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary><c>shots DIR [--only NAME] [--size WxH]</c></summary>
+/// <summary><c>shots DIR [--only SET] [--size WxH]</c></summary>
 internal static class ShotsCommand
 {
+    private static readonly (string Name, Action<Studio> Take)[] Sets =
+        [("realm", RealmShots.Take), ("places", PlaceShots.Take), ("windows", WindowShots.Take), ("cast", CastShots.Take)];
+
     public static Command Create()
     {
-        var sets = typeof(IShotSet).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)))
-            .ToDictionary(type => type.Name.Replace("Shots", "").ToLowerInvariant());
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = $"One set of pictures: {string.Join(", ", sets.Keys)}." };
+        var only = new Option<string>("--only") { Description = "One set of pictures instead of all." };
         var size = new SizeOption();
+        only.AcceptOnlyFromAmong([.. Sets.Select(set => set.Name)]);
+
         var command = new Command("shots", "Saves pictures of the game as PNG files.") { folder, only, size };
-        command.SetAction(line => Take(
-            [.. sets.Where(set => set.Key.StartsWith(line.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
-                .Select(set => set.Value)],
-            line.GetRequiredValue(folder),
-            line.GetValue(size)));
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size)));
         return command;
     }
 
-    private static int Take(Type[] sets, DirectoryInfo folder, PixelSize size)
+    private static int Run(DirectoryInfo folder, string? only, PixelSize size)
     {
-        if (sets.Length == 0)
-        {
-            Console.Error.WriteLine("No set of pictures has that name; --help lists them.");
-            return 1;
-        }
-
         folder.Create();
         using var window = new Window("Playtest", size, hidden: true);
-        var errors = 0;
-        foreach (var set in sets)
+        List<string> errors = [];
+        foreach (var (_, take) in Sets.Where(set => only == null || set.Name == only))
         {
             using var studio = new Studio(window.Gl, folder, size);
-            ((IShotSet)Activator.CreateInstance(set)!).Take(studio);
-            errors += studio.ErrorCount;
+            take(studio);
+            errors.AddRange(studio.Errors);
         }
 
-        return errors == 0 ? 0 : 1;
+        return Outcome.Report(errors);
     }
 }

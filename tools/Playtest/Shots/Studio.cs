@@ -2,118 +2,60 @@ using Hearthmarch.Content;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Rendering;
+using Hearthmarch.Playtest.Play;
 using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary>Where a shot set works: a world, a camera to place in it, and the game's own renderer. It begins as a stage.</summary>
-internal sealed class Studio : IDisposable
+/// <summary>Photographs one world after another, a game or a bare stage, through the game's own renderer.</summary>
+internal sealed class Studio(GL gl, DirectoryInfo folder, PixelSize size) : IDisposable
 {
-    private const float FrameLength = 1 / 60f;
     private const float PlayPitch = 49;
-    private const float PlayDistance = 33;
+    private const float FloorRadius = 150;
 
-    private readonly DirectoryInfo _folder;
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("hearthmarch-");
-    private readonly FrameRenderer _renderer;
-    private readonly TextureSurface _picture;
-    private PixelSize _size;
-    private Camera? _ownCamera;
-    private Camera? _worldCamera;
-    private int _worlds;
+    private readonly FrameRenderer _renderer = new(gl);
+    private readonly TextureSurface _picture = new(gl);
+    private readonly List<Session> _sessions = [];
+    private readonly List<string> _stageErrors = [];
+    private World _world = null!;
 
-    public Studio(GL gl, DirectoryInfo folder, PixelSize size)
+    /// <summary>What the studio's worlds have logged.</summary>
+    public IEnumerable<string> Errors => _stageErrors.Concat(_sessions.SelectMany(session => session.Errors));
+
+    /// <summary>Goes on with a new game, seen through its own camera.</summary>
+    public Session Play(Action<PlayerData>? prepare = null)
     {
-        (_folder, _size) = (folder, size);
-        _renderer = new FrameRenderer(gl);
-        _picture = new TextureSurface(gl);
-        Stage();
+        _sessions.Add(new Session(prepare: prepare));
+        Use(_sessions[^1].World);
+        return _sessions[^1];
     }
 
-    public World World { get; private set; } = null!;
-
-    /// <summary>The errors that the studio's worlds have logged.</summary>
-    public int ErrorCount { get; private set; }
-
-    /// <summary>Starts afresh with a world that holds nothing and has an empty data folder.</summary>
-    public World NewWorld() => Use(new World(new WorldSettings
+    /// <summary>Goes on with a world that holds nothing but a floor.</summary>
+    public World Stage(Color floor)
     {
-        Seed = 1,
-        DataDirectory = _data.CreateSubdirectory($"{++_worlds}").FullName,
-        LogSink = Report,
-    }));
-
-    /// <summary>Starts afresh with a floor, of grass unless told otherwise, under the play camera.</summary>
-    public World Stage(Color? floor = null)
-    {
-        const float Radius = 150;
-        var color = floor ?? Palette.GrassDark.Towards(Palette.GrassLight, 0.5f);
-        NewWorld();
-        Add(new MeshBuilder().Ring(color, 0, Radius).Build(), material: Material.Ground);
-        PlayCamera();
-        return World;
+        Use(new World(new WorldSettings { LogSink = Outcome.ErrorsInto(_stageErrors) }));
+        var disc = new MeshBuilder().Ring(floor, 0, FloorRadius).Build();
+        _world.Add(new SceneObject("Floor") { new MeshRenderer(disc, Material.Ground) });
+        return _world;
     }
 
-    /// <summary>Goes on with a world from elsewhere, seen through its own camera.</summary>
-    public World Use(World world)
-    {
-        (World, _ownCamera, _worldCamera) = (world, null, null);
-        world.Display.Size = _size.Vector;
-        return world;
-    }
-
-    public SceneObject Add(SceneObject root) => World.Add(root);
-
-    public SceneObject Add(Mesh mesh, Vector3 at = default, float yaw = 0, Material? material = null) =>
-        Add(new SceneObject("Model", at, yaw) { new MeshRenderer(mesh, material) });
-
-    /// <summary>Looks at a point as the player does.</summary>
-    public void PlayCamera(Vector3 at = default) => CloseUp(at, PlayDistance, pitch: PlayPitch);
-
-    /// <summary>Looks at a point. At yaw 0 the camera faces +z; the picture is about 0.65 of the distance high.</summary>
-    public void CloseUp(Vector3 at, float distance, float yaw = 0, float pitch = 30)
-    {
-        var camera = (_ownCamera ??= BorrowTheView()).Owner;
-        camera.Rotation = Angles.Euler(pitch, yaw, 0);
-        camera.Position = at - camera.Forward * distance;
-    }
+    /// <summary>Looks at a point from the player's angle. The picture is about 0.65 of the distance high.</summary>
+    public void CloseUp(Vector3 at, float distance) => Aim(TakeOverTheView(), at, distance, PlayPitch);
 
     /// <summary>Looks straight down on so many units from the picture's top to its bottom.</summary>
-    public void FromAbove(Vector3 at, float span) =>
-        CloseUp(at, span / (2 * (_ownCamera ??= BorrowTheView()).Spread.Y), pitch: 90);
-
-    /// <summary>Gives the view back to the world's own camera.</summary>
-    public void WorldCamera()
+    public void FromAbove(Vector3 at, float span)
     {
-        _ownCamera?.Owner.SetActive(false);
-        _worldCamera?.Enabled = true;
-        _ownCamera = null;
+        var camera = TakeOverTheView();
+        Aim(camera, at, distance: span / (2 * camera.Spread.Y), pitch: 90);
     }
-
-    public void Resize(int width, int height)
-    {
-        _size = new(width, height);
-        World.Display.Size = _size.Vector;
-        Step();
-    }
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            World.Step(FrameLength);
-        }
-    }
-
-    public void Run(float seconds) => Step(Scalar.Round(seconds / FrameLength));
 
     /// <summary>Saves the picture as it is now, UI included, as NAME.png.</summary>
     public void Save(string name)
     {
         // A frame of no length lets what follows the camera catch up with it.
-        World.Step(0);
-        _renderer.Draw(World, _picture);
-        var path = Path.Combine(_folder.FullName, $"{name}.png");
+        _world.Step(0);
+        _renderer.Draw(_world, _picture);
+        var path = Path.Combine(folder.FullName, $"{name}.png");
         Png.Save(path, _picture.Read());
         Console.WriteLine(path);
     }
@@ -122,30 +64,31 @@ internal sealed class Studio : IDisposable
     {
         _picture.Dispose();
         _renderer.Dispose();
-        _data.Delete(recursive: true);
+        _sessions.ForEach(session => session.Dispose());
     }
 
-    private Camera BorrowTheView()
+    private static void Aim(Camera camera, Vector3 at, float distance, float pitch)
     {
-        _worldCamera = Camera.MainOf(World);
-        _worldCamera?.Enabled = false;
+        camera.Owner.Rotation = Angles.Euler(pitch, 0, 0);
+        camera.Owner.Position = at - camera.Owner.Forward * distance;
+    }
+
+    private void Use(World world)
+    {
+        _world = world;
+        world.Display.Size = size.Vector;
+    }
+
+    private Camera TakeOverTheView()
+    {
+        Camera.MainOf(_world)?.Enabled = false;
         var camera = new Camera
         {
-            Near = 1,
             Far = 1000,
             Background = Palette.Fog,
             VisibleLayers = new(~LayerMask.Of(Layers.Showcase).Value),
         };
-        World.Scenes.Persistent.Add(new SceneObject("Studio camera") { camera });
+        _world.Add(new SceneObject("Studio camera") { camera });
         return camera;
-    }
-
-    private void Report(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            ErrorCount++;
-            Console.Error.WriteLine(message);
-        }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class Monkey
     public Monkey(Session session, int seed)
     {
         (_session, _dice) = (session, new RandomSource(seed));
-        _bot = new Bot(session, Style.Careless);
+        _bot = new Bot(session, PlayStyle.Careless);
         _gremlin = new Gremlin(session, _dice);
         _inspector = new Inspector(session);
         _moves = new Repertoire(_dice)

@@ -5,9 +5,9 @@ namespace Hearthmarch.Tests.Content.Art.Cast;
 
 public sealed class FiguresTests : IDisposable
 {
-    private readonly TestWorld _world = new(fps: 10);
+    private readonly TestWorld _test = new(fps: 10);
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _test.Dispose();
 
     [Theory]
     [InlineData(nameof(Figures.Soldier), "Attack", 0.8f, 1)]
@@ -22,9 +22,9 @@ public sealed class FiguresTests : IDisposable
         var events = new List<string>();
         animator.ClipEvent += events.Add;
         animator.SetTrigger(trigger);
-        _world.Step();
+        _test.Step();
         Array.ForEach(["Hit", "Reset", "Cast Spell", "Walk", "IsMoving", "ReadyForAttack"], animator.SetTrigger);
-        _world.Run(seconds);
+        _test.Run(seconds);
         Assert.Equal(Enumerable.Repeat("Attack", moments), events);
     }
 
@@ -39,11 +39,11 @@ public sealed class FiguresTests : IDisposable
     public void The_fallen_are_out_of_sight_before_they_are_removed(string kind, string cue, float seconds)
     {
         var figure = Wake(kind);
-        Assert.NotEqual(0, PartsDrawn());
+        Assert.NotEmpty(_test.Drawn());
         figure.Animator.SetBool(cue, true);
-        _world.Step();
-        _world.Run(seconds);
-        Assert.Equal(0, PartsDrawn());
+        _test.Step();
+        _test.Run(seconds);
+        Assert.Empty(_test.Drawn());
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class FiguresTests : IDisposable
         dragon.Animator.SetTrigger("Fire Breath Attack");
         for (var i = 0; i < 30; i++)
         {
-            _world.Step();
+            _test.Step();
             if (breathing)
             {
                 frames++;
@@ -72,18 +72,7 @@ public sealed class FiguresTests : IDisposable
     private Figure Wake(string kind)
     {
         var figure = (Figure)typeof(Figures).GetMethod(kind)!.Invoke(null, null)!;
-        _world.World.Add(figure.Root);
+        _test.World.Add(figure.Root);
         return figure;
-    }
-
-    private int PartsDrawn()
-    {
-        var list = new DrawList();
-        foreach (var renderer in _world.World.All<Renderer>())
-        {
-            renderer.Submit(list);
-        }
-
-        return list.Items.Length;
     }
 }

@@ -1,4 +1,4 @@
-namespace Hearthmarch.Tests.Support;
+namespace Hearthmarch.Tests.Engine.Scenes;
 
 /// <summary>A component that writes down the calls that it gets, as "name hook", and may do something in one of them.</summary>
 internal sealed class Probe(string name, List<string> calls) : Component

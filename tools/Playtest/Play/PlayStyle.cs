@@ -1,7 +1,7 @@
 namespace Hearthmarch.Playtest.Play;
 
 /// <summary>How the bot spends and how much care it takes.</summary>
-internal enum Style
+internal enum PlayStyle
 {
     /// <summary>Buys what makes the army stronger, and heals before a fight that needs it.</summary>
     Sound,

@@ -1,5 +1,4 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Places;
 using Hearthmarch.Playtest.Play;
@@ -8,13 +7,13 @@ using Hearthmarch.Tests.Support;
 namespace Hearthmarch.Tests.Game.Level;
 
 /// <summary>The spring, the obelisks and the sights.</summary>
-public class WonderTests
+public sealed class PointOfInterestTests
 {
     [Fact]
     public void The_spring_gives_a_quarter_of_the_might_a_second_and_the_fallen_back_while_the_hero_stays()
     {
         using var game = TestGame.Start().WithoutEnemies();
-        var (might, army) = (game.Hero.Owner.Get<Might>(), game.Hero.Owner.GetInChildren<CharacterSquad>());
+        var (might, army) = (game.Might, game.Hero.Owner.GetInChildren<CharacterSquad>());
         might.Damage(Vector3.Zero, might.MaxMight * 4 / 5);
         game.Run(1);
         Assert.True(army.GetCurrentUnitsCount() < army.MaxUnitsCount);
@@ -83,7 +82,7 @@ public class WonderTests
     private static TestGame InTheWholeRealm(int playerLevel) => TestGame.Start(save =>
     {
         save.PlayersLevel = playerLevel;
-        save.GetCastleLevelData(GameplayManager.CountryId).Level = 5;
+        Saves.SetCastleLevel(save, 5);
     }).WithoutEnemies();
 
     private static void Visit(TestGame game, LevelPointOfInterest place)

@@ -3,10 +3,10 @@ using CsCheck;
 
 namespace Hearthmarch.Tests.Game.Foundation;
 
-public sealed class ArithmeticTests
+public sealed class MathsTests
 {
     [Fact]
-    public void Variance_is_a_sample_s_deviation_a_population_s_and_the_median_the_lower_middle()
+    public void Variance_is_a_samples_deviation_a_populations_and_the_median_the_lower_middle()
     {
         double[] values = [4, 1, 3, 2];
 
