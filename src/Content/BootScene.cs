@@ -9,14 +9,15 @@ namespace Hearthmarch.Content;
 /// <summary>What lasts as long as the program: the managers, the screens, the cameras and the hero.</summary>
 internal static class BootScene
 {
-    /// <summary>In waking order: the tables and the save before all that reads them, the views before all that shows one.</summary>
+    /// <summary>In waking order: the views before all that shows one, tables and save before all that reads them.</summary>
     public static SceneObject[] Build(string levelPath, bool debug)
     {
         var hero = Hero.Build();
+        var music = new AudioSource();
         return
         [
             Screens.Build(withDebugPanel: debug),
-            new("Start-up") { Tables(), new Bootstrapper(), Loader(levelPath, out var music), music },
+            new("Start-up") { Tables(), new Bootstrapper(), Loader(levelPath, music), music },
             new("Managers") { new TimeManager(), new PlayerInput(), new DynamicResolutionScaling(), Masks(), Gameplay() },
             CameraRig.Build(follow: hero.GetInChildren<Character>().Owner),
             Tutorial(),
@@ -33,11 +34,8 @@ internal static class BootScene
         _castleLevelInfoName = "castle.csv",
     };
 
-    private static GameManager Loader(string levelPath, out AudioSource music)
-    {
-        music = new AudioSource();
-        return new GameManager { _scenes = [new(levelPath)], _musicAudioSource = music, _musicFeedback = Feedbacks.Music(music) };
-    }
+    private static GameManager Loader(string levelPath, AudioSource music) =>
+        new() { _scenes = [new(levelPath)], _musicAudioSource = music, _musicFeedback = Feedbacks.Music(music) };
 
     private static LayersManager Masks() => new()
     {
@@ -63,13 +61,14 @@ internal static class BootScene
 
     private static SceneObject Tutorial()
     {
+        var firstCamp = Sites.Camps.Select(camp => camp.At).MinBy(at => at.DistanceTo(Sites.CastlePad));
         var tutorial = new SceneObject("Tutorial");
         tutorial.Add(new TutorialManager
         {
             _tutorials =
             [
                 Stage(new BuildCastleTutorial { _stageId = 1, _target = Target(Sites.CastlePad) }),
-                Stage(new DestroyEnemySquadTutorial { _stageId = 2, _target = Target(Sites.Camps.MinBy(camp => camp.At.DistanceTo(Sites.CastlePad))!.At) }),
+                Stage(new DestroyEnemySquadTutorial { _stageId = 2, _target = Target(firstCamp) }),
                 Stage(new ClaimQuestRewardTutorial { _stageId = 3 }),
             ],
         });

@@ -3,7 +3,7 @@ using Hearthmarch.Content.Realm.Land;
 
 namespace Hearthmarch.Content;
 
-/// <summary>The one door into the game.</summary>
+/// <summary>The game's entry point: all that a host needs of it.</summary>
 public static class HearthmarchGame
 {
     /// <summary>Work that a spare thread may do while the game starts. Whatever it has not reached is done when needed.</summary>

@@ -1,9 +1,8 @@
 namespace Hearthmarch.Content;
 
-/// <summary>The layers of the game's objects. Zones and plain scenery stay on the default one.</summary>
+/// <summary>The layers of the game's objects. Zones and plain scenery stay on layer 0.</summary>
 internal static class Layers
 {
-    public const int Default = 0;
     public const int Ground = 1;
     public const int Obstacle = 2;
     public const int Hero = 3;

@@ -16,7 +16,7 @@ internal static class Abilities
         new HealAbility
         {
             _abilityId = Ids.Heal, _abilityCaption = "Heal",
-            _abilityIcon = Icons.Heal, _abilityUiIconName = "Icon_Heal",
+            _abilityIcon = Icons.Heal, _abilityUiIconName = Icons.HealName,
             _abilityDescription = $"In battle, restores {HealPercent}% of your might and brings a soldier back.",
             _healAmountPercent = HealPercent, _onHealParticle = Particles.Heal, _abilityUseFeedback = Feedbacks.Heal(),
         },
@@ -27,7 +27,7 @@ internal static class Abilities
         new ThunderAbility
         {
             _abilityId = Ids.Thunder, _abilityCaption = "Thunder",
-            _abilityIcon = Icons.Thunder, _abilityUiIconName = "Icon_Thunder",
+            _abilityIcon = Icons.Thunder, _abilityUiIconName = Icons.ThunderName,
             _abilityDescription = "In battle, calls lightning down on the enemy.",
             _damagePercent = ThunderPercent, _thunderPrefab = () => Particles.Lightning.Build().Owner,
             _abilityUseFeedback = Feedbacks.Thunder(),

@@ -60,18 +60,13 @@ internal static class EnemySquads
     /// <summary>One unit across, with a line as thick as any other ring's once it is scaled to its radius.</summary>
     private static Mesh Ring(float radius)
     {
-        const float Edge = 0.5f;
+        const float Edge = 0.5f, LineWidth = 0.2f, GlowWidth = 1.3f, Lift = 0.07f;
         var unit = Edge / radius;
-        var (line, glow, lift) = (Edge - 0.2f * unit, Edge - 1.3f * unit, 0.07f * unit);
+        var (line, glow, lift) = (Edge - LineWidth * unit, Edge - GlowWidth * unit, Lift * unit);
         var (outer, inner) = (Shapes.Circle(line, lift, RingSides), Shapes.Circle(glow, lift, RingSides));
-        var (bright, faded) = (Palette.Theirs.WithAlpha(0.4f), Palette.Theirs.WithAlpha(0));
-        var mesh = new MeshBuilder().Ring(Palette.Theirs.WithAlpha(0.95f), line, Edge, Vector3.UnitY * lift, sides: RingSides);
-        for (var i = 0; i < RingSides; i++)
-        {
-            var next = (i + 1) % RingSides;
-            mesh.Face([bright, bright, faded, faded], [outer[i], outer[next], inner[next], inner[i]]);
-        }
-
-        return mesh.Build();
+        return new MeshBuilder()
+            .Ring(Palette.Theirs.WithAlpha(0.95f), line, Edge, Vector3.UnitY * lift, sides: RingSides)
+            .Blend(Palette.Theirs.WithAlpha(0.4f), Palette.Theirs.WithAlpha(0), outer, inner)
+            .Build();
     }
 }

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Cast;
 using Hearthmarch.Content.Effects;
 
@@ -10,6 +11,7 @@ internal static class Loot
     public static readonly Vector2 DropRange = new(2, 3.5f);
 
     private const float Reach = 1.1f;
+    private const float BobReach = 0.125f;
 
     private static readonly LayerMask Collector = LayerMask.Of(Layers.Hero);
 
@@ -37,7 +39,11 @@ internal static class Loot
 
     private static SceneObject Pickup(string name, Mesh mesh, Vector3 at, Pickup pickup) => new(name, at)
     {
-        new SceneObject("Model", scale: 1.35f) { new MeshRenderer(mesh), new Beckoning() },
+        new SceneObject("Model", at: Vector3.UnitY * BobReach, scale: 1.35f)
+        {
+            new MeshRenderer(mesh),
+            new Hover { Reach = BobReach, Pace = 4.8f, Rock = 22 },
+        },
         Particles.Glints(radius: 0.8f),
         new SphereCollider { IsTrigger = true, Radius = Reach },
         pickup,

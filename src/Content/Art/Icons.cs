@@ -5,6 +5,9 @@ namespace Hearthmarch.Content.Art;
 /// <summary>The pictures of the Icons folder. All are drawn on one grid, with an ink rim, two tones and a highlight.</summary>
 internal static class Icons
 {
+    public const string HealName = "Icon_Heal";
+    public const string ThunderName = "Icon_Thunder";
+
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
 
     /// <summary>The icons that a text can name with a sprite tag.</summary>
@@ -12,8 +15,8 @@ internal static class Icons
     {
         ["RI_Coin"] = Coin,
         ["Icon_Chest"] = Chest,
-        ["Icon_Heal"] = Heal,
-        ["Icon_Thunder"] = Thunder,
+        [HealName] = Heal,
+        [ThunderName] = Thunder,
     };
 
     public static Sprite Armour => Load("armour");

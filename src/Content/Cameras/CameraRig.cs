@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Art;
-using Hearthmarch.Content.Realm.Places;
 
 namespace Hearthmarch.Content.Cameras;
 
@@ -47,6 +46,7 @@ internal static class CameraRig
     private static VirtualCamera View(string name, SceneObject follow, float pitch, float distance, float blendTime = 0.9f)
     {
         var view = new SceneObject(name) { LocalRotation = Angles.Euler(pitch, 0, 0) };
-        return view.Add(new VirtualCamera { Follow = follow, FollowOffset = Aim - view.Forward * distance, BlendTime = blendTime });
+        var offset = Aim - view.Forward * distance;
+        return view.Add(new VirtualCamera { Follow = follow, FollowOffset = offset, BlendTime = blendTime });
     }
 }

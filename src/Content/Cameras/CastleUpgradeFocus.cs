@@ -21,8 +21,7 @@ internal sealed class CastleUpgradeFocus : Component
 
     private void Glide()
     {
-        var level = PlayerData.Instance.GetCastleLevel(GameplayManager.CountryId);
-        if (Sites.CampsOf(level).FirstOrDefault(camp => camp.IsGatekeeper) is { } frontier)
+        if (Sites.CampsOf(GameStatus.CastleLevel).FirstOrDefault(camp => camp.IsGatekeeper) is { } frontier)
         {
             Owner.TweenPosition(frontier.At, GlideTime).WithDelay(ArrivalTime - GlideTime).WithEase(Ease.InOutSine);
         }

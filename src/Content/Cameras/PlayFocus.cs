@@ -52,7 +52,7 @@ internal sealed class PlayFocus(SceneObject hero, Vector3 viewDirection) : Compo
 
     private void OnBattleStarted()
     {
-        var enemy = GameplayManager.Instance.GetEnemyUnitsInBattle().FirstOrDefault();
+        var enemy = GameStatus.Foe;
         (_squad, _boss) = (enemy?.Squad, enemy as Boss);
     }
 }

@@ -9,10 +9,11 @@ namespace Hearthmarch.Content.Effects;
 /// </summary>
 internal static class Emitters
 {
-    public static readonly Curve Pop = Curve.Through((0, 0.35f), (0.15f, 1), (0.55f, 0.8f), (1, 0));
     public static readonly Curve Swell = Curve.Through((0, 0.2f), (0.3f, 0.7f), (0.65f, 1), (1, 0));
     public static readonly Curve Linger = Curve.Through((0.65f, 1), (1, 0));
-    public static readonly Curve Spread = new(t => 1 - 0.85f * MathF.Pow(1 - t, 3));
+
+    private static readonly Curve Pop = Curve.Through((0, 0.35f), (0.15f, 1), (0.55f, 0.8f), (1, 0));
+    private static readonly Curve Spread = new(t => 1 - 0.85f * MathF.Pow(1 - t, 3));
 
     /// <summary>Just clear of roads and pads.</summary>
     private static readonly Vector3 AboveGround = new(0, 0.12f, 0);

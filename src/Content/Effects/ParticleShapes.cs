@@ -34,8 +34,8 @@ internal static class ParticleShapes
     public static readonly Mesh Halo = Fan(corners: 10, waist: 1, Faded);
 
     /// <summary>Lies on the ground, crisp outside and fading inwards.</summary>
-    public static readonly Mesh Ripple = Skirt(sides: 28, (1, 0, Solid), (0.92f, 0, Solid), (0.68f, 0, Faded));
-    public static readonly Mesh Stain = Skirt(sides: 10, (1, 0, Faded), (0.55f, 0, Solid), (0, 0, Solid));
+    public static readonly Mesh Ripple = Rings(sides: 28, (1, Solid), (0.92f, Solid), (0.68f, Faded));
+    public static readonly Mesh Stain = Rings(sides: 10, (1, Faded), (0.55f, Solid), (0, Solid));
 
     /// <summary>A shaft of light in x and y that stands on its origin and fades towards its sides and its top.</summary>
     public static readonly Mesh Beam = Shining(1, mesh =>
@@ -91,24 +91,19 @@ internal static class ParticleShapes
         }
     });
 
-    /// <summary>Bands between circles round the y axis, whose colours blend from each to the next.</summary>
-    private static Mesh Skirt(int sides, params (float Radius, float Y, Color Color)[] circles) => Shining(1, mesh =>
+    /// <summary>Level bands between circles, from the outside in, whose colours blend from each to the next.</summary>
+    private static Mesh Rings(int sides, params (float Radius, Color Color)[] circles) => Shining(1, mesh =>
     {
-        foreach (var (from, to) in circles.Zip(circles.Skip(1)))
+        foreach (var (outer, inner) in circles.Zip(circles.Skip(1)))
         {
-            var (lower, upper) = (Shapes.Circle(from.Radius, from.Y, sides), Shapes.Circle(to.Radius, to.Y, sides));
-            for (var i = 0; i < sides; i++)
-            {
-                var next = (i + 1) % sides;
-                mesh.Face([from.Color, from.Color, to.Color, to.Color], [lower[i], lower[next], upper[next], upper[i]]);
-            }
+            mesh.Blend(outer.Color, inner.Color, Shapes.Circle(outer.Radius, 0, sides), Shapes.Circle(inner.Radius, 0, sides));
         }
     });
 
     private static Mesh Shining(float glow, Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
-        using var pen = mesh.Glowing(glow);
+        using var shine = mesh.Glowing(glow);
         build(mesh);
         return mesh.Build();
     }

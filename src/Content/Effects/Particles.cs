@@ -52,15 +52,6 @@ internal static class Particles
         Colors = Watery,
     });
 
-    /// <summary>A torch's flame; on a larger object, a camp fire.</summary>
-    public static ParticleSystem Torch() => Ambient(Flames((0.17f, 0.26f)) with
-    {
-        Rate = 11,
-        Radius = (0, 0.08f),
-        Speed = (0.5f, 0.9f),
-        Gravity = -2,
-    });
-
     public static ParticleSystem Motes(Color color, float radius = 1.2f) =>
         Ambient(Twinkles(0, [color.Towards(Color.White, 0.7f), color]) with
         {
@@ -84,7 +75,7 @@ internal static class Particles
         Growth = Ease.Arc,
     });
 
-    public static ParticleSystem Embers(float radius = 8) => Ambient(Weather(radius, density: 0.12f) with
+    public static ParticleSystem Embers() => Ambient(Weather(radius: 8, density: 0.12f) with
     {
         Life = (2, 3.5f),
         Height = (0, 1),

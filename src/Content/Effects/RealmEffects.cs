@@ -89,7 +89,7 @@ internal static class RealmEffects
 
     /// <summary>Round its middle.</summary>
     public static ParticleEffect Firework(Color color) => new(
-        Bang(1.4f, EffectColors.Hot),
+        Bang(1.4f, Hot),
         Sparks(30, speed: (13, 16)) with
         {
             Elevation = (-70, 70), Drag = 3.5f, Size = (0.7f, 1), Life = (0.8f, 1.1f), Colors = [color],

@@ -50,7 +50,8 @@ internal static class FloatingMessages
     private static FloatingMessagesFeedback Running(int channel, SceneObject hero, float height) =>
         new() { ChannelId = channel, Stack = true, _parent = hero.Add(new SceneObject("Sum", at: Vector3.UnitY * height)) };
 
-    private static SceneObject Pool(string name, Func<SceneObject> message, params List<FloatingMessagesSettings.FMSettings> channels) => new(name)
+    private static SceneObject Pool(
+        string name, Func<SceneObject> message, params List<FloatingMessagesSettings.FMSettings> channels) => new(name)
     {
         new FloatingMessagesUi
         {

@@ -12,7 +12,7 @@ internal sealed class LabelAnchor : Component
     private const float Slack = 1.2f;
 
     private Character? _hero;
-    private EnemySquad? _foe;
+    private SquadBase? _foe;
     private bool _isBelow;
     private Vector3 _offset;
 
@@ -43,6 +43,6 @@ internal sealed class LabelAnchor : Component
     private void OnBattleStarted()
     {
         _hero = GameplayManager.Instance.CurrentCharacter;
-        _foe = GameplayManager.Instance.GetEnemyUnitsInBattle().FirstOrDefault()?.Squad as EnemySquad;
+        _foe = GameStatus.Foe?.Squad;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class TrailingBar : Component
 
     public required Slider Bar { get; init; }
 
-    public required Slider Glow { get; init; }
+    public required Slider Trail { get; init; }
 
     protected override void OnLateFrame()
     {
@@ -19,7 +19,7 @@ internal sealed class TrailingBar : Component
             ? Scalar.MoveTowards(_level, Bar.Value, (gap * CatchUpRate + SlowestFall) * World.Clock.DeltaTime)
             : Bar.Value;
 
-        // Left under a bar of the same length, the glow would show along its smoothed edge.
-        Glow.Value = _level > Bar.Value ? _level : 0;
+        // Left under a bar of the same length, the trail would show along its smoothed edge.
+        Trail.Value = _level > Bar.Value ? _level : 0;
     }
 }

@@ -17,36 +17,26 @@ internal static class WorldLabels
 
     private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
 
-    public static SceneObject HeroMight(Vector3 at = default) => MightBar(at, UiColors.Blue, width: 128, BadgeSide);
+    public static SceneObject HeroMight() => MightBar(UiColors.Blue, width: 128, BadgeSide);
 
-    public static SceneObject EnemyMight(Vector3 at = default) => MightBar(at, UiColors.Red, width: 128, BadgeSide);
+    public static SceneObject EnemyMight() => MightBar(UiColors.Red, width: 128, BadgeSide);
 
-    public static SceneObject BossMight(string name, Vector3 at = default)
+    public static SceneObject BossMight(string name)
     {
-        var label = MightBar(at, UiColors.Red, width: 250, BossBadgeSide);
+        var label = MightBar(UiColors.Red, width: 250, BossBadgeSide);
         label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 43), 19);
         return label;
     }
 
-    /// <summary>The hit points of one unit.</summary>
-    public static SceneObject Health(Vector3 at)
-    {
-        var label = Pin("Health", at);
-        var place = Place.Bottom.Sized(64, 16);
-        var bar = Gauge(label, place, Palette.Confirm);
-        label.Add(new HealthBarUi { _healthSlider = bar, _healthText = label.Heading("", place, 13) });
-        return label;
-    }
-
     /// <summary>The chests that the hero's carriers hold, out of those that they could.</summary>
-    public static SceneObject CarriedChests(Vector3 at = default)
+    public static SceneObject CarriedChests()
     {
-        var label = Pin("Carried chests", at);
+        var label = Pin("Carried chests");
         var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 7));
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
         var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);
         label.Add(new TreasureCarrierUi { _treasuresText = count });
-        label.Add(new GivesWay(GivesWay.IsBattleOn));
+        label.Add(new GivesWay(GameStatus.IsBattleOn));
         return label;
     }
 
@@ -55,7 +45,7 @@ internal static class WorldLabels
     {
         const float BadlyHurt = 0.5f;
         var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
-        label.Add(new GivesWay(() => GivesWay.IsBattleOn() || label.GetInParents<Might>().Ratio > BadlyHurt));
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || label.GetInParents<Might>().Ratio > BadlyHurt));
         return label;
     }
 
@@ -63,9 +53,9 @@ internal static class WorldLabels
     public static SceneObject Advice(string text, Vector3 at) => Advice(text, at, Place.Top);
 
     /// <summary>The chests that a squad drops.</summary>
-    public static SceneObject SquadReward(Vector3 at = default, bool boss = false)
+    public static SceneObject SquadReward(bool boss = false)
     {
-        var label = Pin("Reward", at);
+        var label = Pin("Reward");
         var place = boss ? Overhead.Moved(BossBadgeSide / 2, 66) : Overhead.Moved(14, BadgeSide - 7);
         label.Add(new SquadRewardUi { _rewardText = label.Heading("", place, 20) });
         return label;
@@ -100,9 +90,9 @@ internal static class WorldLabels
     }
 
     /// <summary>What a pad is for.</summary>
-    public static SceneObject PadIcon(Sprite icon, Vector3 at = default)
+    public static SceneObject PadIcon(Sprite icon)
     {
-        var label = Pin("Icon", at);
+        var label = Pin("Icon");
         label.Picture(icon, Place.Center.Sized(IconSide));
         return label;
     }
@@ -111,7 +101,8 @@ internal static class WorldLabels
     public static SceneObject NameSign(string name, Vector3 at) => Sign(name, at, SignHeight);
 
     /// <param name="order">Bars lie over signs, so that a fight beside a plot can be read.</param>
-    private static SceneObject Pin(string name, Vector3 at, int order = 0) => new(name, at) { new WorldCanvas { Order = order } };
+    private static SceneObject Pin(string name, Vector3 at = default, int order = 0) =>
+        new(name, at) { new WorldCanvas { Order = order } };
 
     private static SceneObject Advice(string text, Vector3 at, Place place)
     {
@@ -121,9 +112,9 @@ internal static class WorldLabels
         return label;
     }
 
-    private static SceneObject MightBar(Vector3 at, Color color, float width, float badgeSide)
+    private static SceneObject MightBar(Color color, float width, float badgeSide)
     {
-        var label = Pin("Might", at, order: 1);
+        var label = Pin("Might", order: 1);
         var row = label.Box("Row", Place.Bottom.Sized(width, badgeSide));
 
         // The bar starts under the badge, so that the two make one shape.
@@ -141,18 +132,24 @@ internal static class WorldLabels
     /// <summary>A bar on which a loss stays lit for a moment.</summary>
     private static Slider Gauge(SceneObject parent, Place place, Color color)
     {
-        var afterglow = parent.Bar(place, UiColors.Sunlight);
-        var bar = afterglow.Owner.Box("Level", Place.Fill).Add(new Slider { Sprite = afterglow.Sprite, Color = color });
-        afterglow.Owner.Add(new TrailingBar { Bar = bar, Glow = afterglow });
+        var trail = parent.Bar(place, UiColors.Sunlight);
+        var bar = trail.Owner.Box("Level", Place.Fill).Add(new Slider { Sprite = trail.Sprite, Color = color });
+        trail.Owner.Add(new TrailingBar { Bar = bar, Trail = trail });
         return bar;
     }
 
     private static SceneObject Sign(string name, Vector3 at, float height)
     {
         var label = Pin("Name", at);
-        label.Box("Sign", Place.Top.Sized(240, SignHeight))
-            .Add(new Label { Text = name, FontSize = 16, Color = Palette.Panel, Plate = Sprite.Pill, PlateColor = UiColors.Glass });
-        label.Add(new GivesWay(() => GivesWay.IsBattleOn() || CoversHero(label, height)));
+        label.Box("Sign", Place.Top.Sized(240, SignHeight)).Add(new Label
+        {
+            Text = name,
+            FontSize = 16,
+            Color = Palette.Panel,
+            Plate = Sprite.Pill,
+            PlateColor = UiColors.Glass,
+        });
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)));
         return label;
     }
 
@@ -167,7 +164,7 @@ internal static class WorldLabels
             && -offset.Z < height / CanvasUnitsPerStride + HeroReach;
     }
 
-    private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> keeper)
+    private static SceneObject PriceTag(string caption, Vector3 at, Func<Label, Component> updater)
     {
         var label = Sign(caption, at, SignHeight + TagHeight);
         var price = label.Box("Price", Place.Top.Sized(150, TagHeight).Moved(0, -SignHeight + Panels.Rim)).Add(new Label
@@ -177,7 +174,7 @@ internal static class WorldLabels
             Sprites = Icons.Inline,
             Plate = Panels.Button(Palette.Panel),
         });
-        label.Add(keeper(price));
+        label.Add(updater(price));
         return label;
     }
 }

@@ -28,47 +28,47 @@ internal sealed class Opposition
     {
         var meadow = Settle(
             ring: 1,
-            Camp(level: 1, Squad(Bandit, 3)),
-            Camp(level: 1, Squad(Bandit, 4)),
-            Camp(level: 2, Squad(Bandit, 5)),
-            Camp(level: 2, Squad(Bandit, 6)),
+            Ordinary(level: 1, Squad(Bandit, 3)),
+            Ordinary(level: 1, Squad(Bandit, 4)),
+            Ordinary(level: 2, Squad(Bandit, 5)),
+            Ordinary(level: 2, Squad(Bandit, 6)),
             Fixed(BanditChief, might: 230, damage: 9, Squad(Bandit, 8)));
         Departures.Add(new(SafeDoorstepLevel, meadow[..2]));
 
         Settle(
             ring: 2,
-            Camp(level: 5, Squad(Goblin, 7)),
-            Camp(level: 5, Squad(Archer, 6)),
-            Camp(level: 5, Squad(Goblin, 8)),
-            Camp(level: 6, Squad(Archer, 8)),
-            Camp(level: 6, Squad(Goblin, 9)),
-            Camp(level: 6, Squad(Goblin, 10), Squad(Archer, 9)),
+            Ordinary(level: 5, Squad(Goblin, 7)),
+            Ordinary(level: 5, Squad(Archer, 6)),
+            Ordinary(level: 5, Squad(Goblin, 8)),
+            Ordinary(level: 6, Squad(Archer, 8)),
+            Ordinary(level: 6, Squad(Goblin, 9)),
+            Ordinary(level: 6, Squad(Goblin, 10), Squad(Archer, 9)),
             Fixed(GoblinChief, might: 420, damage: 12, Squad(Goblin, 12)));
 
         Settle(
             ring: 3,
-            Camp(level: 9, Squad(Skeleton, 10)),
-            Camp(level: 10, Squad(Skeleton, 12)),
-            Camp(level: 10, Squad(Skeleton, 12)),
-            Camp(level: 11, Squad(Skeleton, 14)),
-            Camp(level: 10, Squad(Skeleton, 12)),
-            Camp(level: 11, Squad(Skeleton, 15)),
+            Ordinary(level: 9, Squad(Skeleton, 10)),
+            Ordinary(level: 10, Squad(Skeleton, 12)),
+            Ordinary(level: 10, Squad(Skeleton, 12)),
+            Ordinary(level: 11, Squad(Skeleton, 14)),
+            Ordinary(level: 10, Squad(Skeleton, 12)),
+            Ordinary(level: 11, Squad(Skeleton, 15)),
             Fixed(BoneGuard, might: 720, damage: 16, Squad(Skeleton, 16)));
 
         Settle(
             ring: 4,
-            Camp(level: 14, Squad(Knight, 12)),
-            Camp(level: 15, Squad(Knight, 15)),
-            Camp(level: 16, Squad(Knight, 16)),
-            Camp(level: 15, Squad(Knight, 16)),
+            Ordinary(level: 14, Squad(Knight, 12)),
+            Ordinary(level: 15, Squad(Knight, 15)),
+            Ordinary(level: 16, Squad(Knight, 16)),
+            Ordinary(level: 15, Squad(Knight, 16)),
             Fixed(BlackGuard, might: 1050, damage: 20, Squad(Knight, 20)));
 
         Settle(
             ring: 5,
             Rivals(Squad(Bandit, 18, elite: true)),
-            Camp(level: 20, Squad(Goblin, 20, elite: true), Squad(Archer, 18, elite: true)),
-            Camp(level: 21, Squad(Skeleton, 20, elite: true)),
-            Camp(level: 21, Squad(Archer, 20, elite: true)),
+            Ordinary(level: 20, Squad(Goblin, 20, elite: true), Squad(Archer, 18, elite: true)),
+            Ordinary(level: 21, Squad(Skeleton, 20, elite: true)),
+            Ordinary(level: 21, Squad(Archer, 20, elite: true)),
             Fixed(FrostGuard, might: 1500, damage: 28, Squad(Knight, 24, elite: true)));
 
         Lair(Sites.DemonLair, "Demon", Fixed(level: 20, might: 1700, damage: 24, Squad(Demon)));
@@ -88,8 +88,16 @@ internal sealed class Opposition
     /// <summary>At worst a squad takes most of a full army's might, never all: no player is left with nobody to beat.</summary>
     public static EnemySquadBalance Balance() => new()
     {
-        _mightRatio = [new(-8, 0.8f), new(-4, 1), new(-2, 1.1f), new(0, 1.2f), new(1, 1.35f), new(2, 1.5f), new(3, 1.7f), new(5, 1.9f)],
-        _damageRatio = [new(-8, 0.15f), new(-4, 0.18f), new(-2, 0.2f), new(0, 0.22f), new(1, 0.25f), new(2, 0.28f), new(3, 0.31f), new(5, 0.35f)],
+        _mightRatio =
+        [
+            new(-8, 0.8f), new(-4, 1), new(-2, 1.1f), new(0, 1.2f),
+            new(1, 1.35f), new(2, 1.5f), new(3, 1.7f), new(5, 1.9f),
+        ],
+        _damageRatio =
+        [
+            new(-8, 0.15f), new(-4, 0.18f), new(-2, 0.2f), new(0, 0.22f),
+            new(1, 0.25f), new(2, 0.28f), new(3, 0.31f), new(5, 0.35f),
+        ],
         _rewardByLevels =
         [
             new(1, (3, 4)), new(2, (4, 5)), new(4, (5, 6)), new(6, (6, 7)), new(8, (9, 10)), new(10, (10, 12)), new(13, (15, 18)),
@@ -97,7 +105,7 @@ internal sealed class Opposition
         ],
     };
 
-    private static EnemySpawnPoint Camp(int level, params List<EnemySquadData> kinds) => new()
+    private static EnemySpawnPoint Ordinary(int level, params List<EnemySquadData> kinds) => new()
     {
         _levelType = EnemyLevelType.Constant,
         _squadLevel = (level, level + 1),

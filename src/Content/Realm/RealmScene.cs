@@ -10,6 +10,7 @@ internal static class RealmScene
     public const string Path = "Realm";
 
     private const int CoinsInBagPerRing = 12;
+    private const int SecondsToNextBag = 120;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -33,7 +34,10 @@ internal static class RealmScene
         var coins = CoinsInBagPerRing * ring * (ring + 1) / 2;
         return RingContent.Of(ring, new SceneObject("Gold bag spot", at)
         {
-            new GoldBagSpawnPoint { _goldBagPrefab = Loot.GoldBag(), _minMaxreward = (coins, coins * 3 / 2), _timeToCreateBag = 120 },
+            new GoldBagSpawnPoint
+            {
+                _goldBagPrefab = Loot.GoldBag(), _minMaxreward = (coins, coins * 3 / 2), _timeToCreateBag = SecondsToNextBag,
+            },
         });
     }
 }

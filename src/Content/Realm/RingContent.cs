@@ -1,6 +1,6 @@
 namespace Hearthmarch.Content.Realm;
 
-/// <summary>Keeps its children asleep until the fog has left their ring, so that no marker points at what cannot be reached.</summary>
+/// <summary>Keeps its children asleep until the fog has left their ring, so that no marker points out of reach.</summary>
 internal sealed class RingContent(int ring) : Component
 {
     public static SceneObject Of(int ring, SceneObject content) => new($"Ring {ring}") { content, new RingContent(ring) };
@@ -15,7 +15,7 @@ internal sealed class RingContent(int ring) : Component
     {
         foreach (var child in Owner.Children)
         {
-            child.SetActive(PlayerData.Instance.GetCastleLevel(GameplayManager.CountryId) >= ring);
+            child.SetActive(GameStatus.CastleLevel >= ring);
         }
     }
 }

@@ -8,11 +8,10 @@ internal sealed class Ensemble((Strain Strain, Lineup Lineup)[] form)
     private const int BeatsPerPulse = 3;
     private const int LowestBassKey = 40;
     private const int LowestChordKey = 55;
-    private const int Octave = 12;
     private const float Level = 0.095f;
     private const float Wetness = 0.42f;
 
-    // Nobody is a machine: a note may be so many seconds late, and softer by such a share.
+    // So as not to sound mechanical, a note may be so many seconds late, and softer by such a share.
     private const float Looseness = 0.012f;
     private const float Unevenness = 0.2f;
 
@@ -70,7 +69,7 @@ internal sealed class Ensemble((Strain Strain, Lineup Lineup)[] form)
 
             if (lineup.HasFlag(Lineup.Bells) && note.Start % BeatsPerPulse == 0)
             {
-                Play(Bells, note with { Key = note.Key + Octave });
+                Play(Bells, note with { Key = note.Key + Notation.Octave });
             }
         }
     }
@@ -91,7 +90,7 @@ internal sealed class Ensemble((Strain Strain, Lineup Lineup)[] form)
             if (lineup.HasFlag(Lineup.Arpeggio))
             {
                 var step = Ripple[(int)time % Ripple.Length];
-                Play(Harp, new(keys[step % keys.Length] + step / keys.Length * Octave, time, 1));
+                Play(Harp, new(keys[step % keys.Length] + step / keys.Length * Notation.Octave, time, 1));
             }
         }
 

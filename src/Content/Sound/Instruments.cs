@@ -66,7 +66,7 @@ internal static class Instruments
             var pressure = Scalar.SmoothStep(0, attack, time) * Scalar.SmoothStep(seconds + overlap, seconds - overlap, time);
             var tremor = float.SinPi(2 * 5.1f * time) * Scalar.SmoothStep(0.2f, 0.7f, time);
             var onset = Scalar.SmoothStep(0.09f, 0, time);
-            phase = Turned(phase, frequency * (1 + vibrato * tremor - 0.008f * onset));
+            phase = NextPhase(phase, frequency * (1 + vibrato * tremor - 0.008f * onset));
 
             // Each harmonic's sine follows from the two below it.
             var (sin, cos) = float.SinCosPi(2 * phase);

@@ -8,8 +8,11 @@ namespace Hearthmarch.Content.Sound;
 /// </summary>
 internal static class Notation
 {
+    /// <summary>In semitones.</summary>
+    public const int Octave = 12;
+
+    /// <summary>Each at its distance from C.</summary>
     private const string Letters = "C D EF G A B";
-    private const int Octave = 12;
 
     public static IEnumerable<Note> Read(string line)
     {

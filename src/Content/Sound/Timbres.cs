@@ -1,6 +1,6 @@
 namespace Hearthmarch.Content.Sound;
 
-/// <summary>The raw stuff of sound effects. Each peaks at 1 and starts and ends in silence; pitches are in hertz.</summary>
+/// <summary>The raw stuff of sound effects. Each peaks at about 1 and starts and ends in silence; pitches are in hertz.</summary>
 internal static class Timbres
 {
     private const float SharpestAttack = 0.002f;
@@ -11,7 +11,7 @@ internal static class Timbres
         var phase = 0f;
         return Render(seconds, (_, time) =>
         {
-            phase = Turned(phase, Between(pitch, Ease.OutQuad.Evaluate(time / seconds)));
+            phase = NextPhase(phase, Between(pitch, Ease.OutQuad.Evaluate(time / seconds)));
             return float.SinPi(2 * phase) * Envelope(time, attack, seconds);
         });
     }
@@ -41,6 +41,17 @@ internal static class Timbres
     public static float[] Clink(float share) =>
         Strike(float.Lerp(1900, 3100, share), 0.24f, [(1, 1), (1.51f, 0.45f), (2.32f, 0.25f)]);
 
+    public static float[] Drum(float pitch) => new Wave(0.5f)
+        .Add(Strike(pitch, 0.5f, [(1, 1), (1.5f, 0.8f), (1.98f, 0.6f), (2.44f, 0.4f)]))
+        .Add(Rush((700, 200), 0.08f), 0.5f)
+        .Samples;
+
+    public static float[] Rubble(float share) => Wood(float.Lerp(190, 620, share), 0.07f);
+
+    public static float[] Crackle(float share) => Rush(float.Lerp(1800, 4500, share), 0.018f);
+
+    public static float[] Bubble(float share) => Glide((450 + 500 * share, 900 + 1100 * share), 0.07f, attack: 0.008f);
+
     /// <summary>A throat: a rough buzz through a mouth that opens and closes, its pitch rising and then sinking.</summary>
     public static float[] Growl(Interval pitch, float mouth, float seconds)
     {
@@ -48,7 +59,7 @@ internal static class Timbres
         return Render(seconds, (frame, time) =>
         {
             var effort = Ease.Arc.Evaluate(MathF.Pow(time / seconds, 0.6f));
-            phase = Turned(phase, Between(pitch, effort) * (0.85f + 0.3f * Noise.Perlin(time * 45, 0.5f)));
+            phase = NextPhase(phase, Between(pitch, effort) * (0.85f + 0.3f * Noise.Perlin(time * 45, 0.5f)));
             var buzz = (1 - 2 * phase + 0.8f * Hiss(frame, mouth)) * (1 + 0.5f * float.SinPi(2 * 29 * time));
             var opening = mouth * (0.6f + 0.4f * effort);
             var voiced = low.Next(buzz, opening) + 0.6f * high.Next(buzz, opening * 1.9f) + 0.5f * chest.Next(buzz);
@@ -92,7 +103,7 @@ internal static class Timbres
     public static float Hiss(int frame, float seed) => 2 * Noise.Hash(frame, (int)seed) - 1;
 
     /// <summary>An oscillator's phase, from 0 up to 1, one frame later.</summary>
-    public static float Turned(float phase, float frequency)
+    public static float NextPhase(float phase, float frequency)
     {
         phase += frequency / Wave.Rate;
         return phase < 1 ? phase : phase - 1;

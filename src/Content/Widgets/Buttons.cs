@@ -20,13 +20,13 @@ internal static class Buttons
         return new(button, button.Owner.Get<Image>(), button.Owner.Heading(text, Face, fontSize));
     }
 
-    /// <summary>A deed above its price, which is the button's text. Plain figures get their currency as an icon.</summary>
+    /// <summary>An action above its price, which is the button's text. Plain figures get their currency as an icon.</summary>
     public static LabelledButton PriceButton(
-        this SceneObject parent, string name, string deed, Place place, Sprite? currency = null)
+        this SceneObject parent, string name, string action, Place place, Sprite? currency = null)
     {
         var button = parent.BareButton(name, Panels.On, place, Feedbacks.Purchase());
         var face = button.Owner.Box("Face", Face);
-        face.Heading(deed, Place.Between(new(0, 0.56f), new(1, 0.96f)), 26);
+        face.Heading(action, Place.Between(new(0, 0.56f), new(1, 0.96f)), 26);
         var price = face.Box("Price", Place.Between(new(0, 0.05f), new(1, 0.58f)));
         if (currency == null)
         {

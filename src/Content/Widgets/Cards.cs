@@ -2,6 +2,7 @@ using Hearthmarch.Content.Art;
 
 namespace Hearthmarch.Content.Widgets;
 
+/// <summary>The grounds that windows and notices are laid out on.</summary>
 internal static class Cards
 {
     private const float HeaderHeight = 64;

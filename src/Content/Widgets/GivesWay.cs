@@ -9,11 +9,6 @@ internal sealed class GivesWay(Func<bool> isInTheWay) : Component
 
     private float WantedAlpha => isInTheWay() ? 0 : 1;
 
-    public static bool IsBattleOn() => World.Current.Find<GameplayManager>()?.CurrentGameState == GameState.Battle;
-
-    /// <summary>The castle's cut-scene clears the picture by fading the world's labels.</summary>
-    public static bool IsCutSceneOn() => World.Current.Ui.WorldCanvasAlpha < 1;
-
     protected override void OnCreate() => _group = Owner.Find<CanvasGroup>() ?? Owner.Add(new CanvasGroup());
 
     protected override void OnStart() => _group.Alpha = WantedAlpha;

@@ -32,10 +32,9 @@ internal static class Panels
         Plate(Rim, 0, Side * 0.72f, Side * 0.36f, Color.White)));
 
     /// <summary>Rounds the corners of a picture that lies on a card.</summary>
-    public static Sprite Frame { get; } = Stretching(FrameRadius + Rim, Invariant($"""
-        {Outline(-Rim, FrameRadius + 2 * Rim, Palette.Panel, 4 * Rim)}
-        {Outline(Rim, FrameRadius, Palette.Ink, Rim)}
-        """));
+    public static Sprite Frame { get; } = Stretching(FrameRadius + Rim, string.Concat(
+        Outline(-Rim, FrameRadius + 2 * Rim, Palette.Panel, 4 * Rim),
+        Outline(Rim, FrameRadius, Palette.Ink, Rim)));
 
     public static Sprite On => Button(Palette.Confirm);
 
@@ -64,7 +63,7 @@ internal static class Panels
         Plate(Rim, 2 * Rim, Side - Rim - Lip, radius - Rim, face));
 
     private static string Plate(float inset, float top, float bottom, float radius, Color color) => Invariant($"""
-        <rect x="{inset}" y="{top}" width="{Side - 2 * inset}" height="{bottom - top}" rx="{radius}" fill="{Hex(color)}"/>
+        <rect x="{inset}" y="{top}" width="{Side - 2 * inset}" height="{bottom - top}" rx="{radius}" fill="{color.ToMarkup()}"/>
         """);
 
     /// <summary>A plate whose bottom corners are square.</summary>
@@ -73,11 +72,8 @@ internal static class Panels
 
     private static string Outline(float inset, float radius, Color color, float width) => Invariant($"""
         <rect x="{inset}" y="{inset}" width="{Side - 2 * inset}" height="{Side - 2 * inset}" rx="{radius}"
-          fill="none" stroke="{Hex(color)}" stroke-width="{width}"/>
+          fill="none" stroke="{color.ToMarkup()}" stroke-width="{width}"/>
         """);
-
-    private static string Hex(Color color) =>
-        $"#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}";
 
     private static Sprite Stretching(float border, string shapes) => Draw(shapes, Insets.All(border));
 

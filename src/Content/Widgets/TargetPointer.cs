@@ -7,14 +7,16 @@ namespace Hearthmarch.Content.Widgets;
 /// </summary>
 internal sealed class TargetPointer : Component
 {
-    private const float Nimbleness = 14;
+    private const float FollowRate = 14;
+
+    // The distances from the hero between which it shrinks away.
     private const float Arrived = 55;
     private const float Arriving = 85;
 
     private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
 
     /// <summary>The ability buttons' corner, from the bottom right of the room.</summary>
-    private static readonly Vector2 Buttons = new(250, 150);
+    private static readonly Vector2 ButtonCorner = new(250, 150);
 
     private Canvas _canvas = null!;
     private UiRect _rect = null!;
@@ -41,12 +43,12 @@ internal sealed class TargetPointer : Component
         var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
         var above = spot + Vector2.UnitY * Distance;
         var wanted = room.Contains(above) ? above : spot * ShareOfTheWay(spot, room);
-        if (wanted.X > room.Max.X - Buttons.X && wanted.Y < room.Min.Y + Buttons.Y)
+        if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
-            wanted.Y = room.Min.Y + Buttons.Y;
+            wanted.Y = room.Min.Y + ButtonCorner.Y;
         }
 
-        var position = Vector2.Lerp(_position ?? wanted, wanted, 1 - MathF.Exp(-Nimbleness * World.Clock.RealDeltaTime));
+        var position = Vector2.Lerp(_position ?? wanted, wanted, Scalar.Damping(FollowRate, World.Clock.RealDeltaTime));
         _position = position;
 
         var towards = spot - position;

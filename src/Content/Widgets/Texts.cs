@@ -2,7 +2,7 @@ using Hearthmarch.Content.Art;
 
 namespace Hearthmarch.Content.Widgets;
 
-/// <summary>The three voices of the interface. All know the inline icons.</summary>
+/// <summary>The three styles of text. All know the inline icons.</summary>
 internal static class Texts
 {
     /// <summary>Light letters in an ink rim, legible on any ground: titles, numbers, buttons.</summary>

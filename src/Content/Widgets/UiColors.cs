@@ -17,4 +17,8 @@ internal static class UiColors
     public static readonly Color Sunlight = Color.Hex(0xFFE58A);
     public static readonly Color Glass = Palette.Ink.WithAlpha(0.82f);
     public static readonly Color Dusk = Color.Hex(0x141C5A).WithAlpha(0.66f);
+
+    /// <summary>As a picture or a text's colour tag writes it.</summary>
+    public static string ToMarkup(this Color color) =>
+        $"#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}";
 }

@@ -31,7 +31,7 @@ internal sealed class CoinCounter
             StartPosition = from.Get<UiRect>(),
             DestinationPosition = _coin,
         });
-        feedback.Add(new SoundStep(Sounds.Coins) { Delay = FlightSeconds });
+        feedback.Add(new SoundStep(UiSounds.Coins) { Delay = FlightSeconds });
         return feedback;
     }
 

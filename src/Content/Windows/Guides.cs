@@ -39,7 +39,7 @@ internal static class Guides
         });
     }
 
-    private static bool IsEyeElsewhere() => GivesWay.IsBattleOn() || GivesWay.IsCutSceneOn();
+    private static bool IsEyeElsewhere() => GameStatus.IsBattleOn() || GameStatus.IsCutSceneOn();
 
     private static UiRect Marker(SceneObject parent)
     {
@@ -79,7 +79,7 @@ internal static class Guides
         card.Picture(icon, Place.Left.Sized(68).Moved(16, 3));
         card.Paragraph(text, Place.Fill.Inset(96, 10, 16, 16), 22, TextAlignment.Left);
         card.Add(new HeldInPlace());
-        card.Add(new GivesWay(GivesWay.IsCutSceneOn));
+        card.Add(new GivesWay(GameStatus.IsCutSceneOn));
         return hint.Add(new TutorialHintUi { _tutorialStageId = stage });
     }
 }

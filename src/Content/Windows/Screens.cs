@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Labels;
-using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
 

@@ -4,6 +4,7 @@ using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
 
+/// <summary>The settings, and the button at the top right that opens them.</summary>
 internal static class SettingsWindow
 {
     private const float RowHeight = 76;

@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Art.Cast;
 
@@ -57,11 +58,6 @@ internal static class Showcase
         };
     }
 
-    private static SceneObject Unit(Figure figure) => new("Unit", yaw: 180, active: false)
-    {
-        figure.Root,
-        new UnitSkins { _highlight = figure.Highlight, _skinInfos = [.. figure.Skins.Select(Info)] },
-    };
-
-    private static UnitSkins.UnitSkinInfo Info(FigureSkin skin) => new(skin.Id, skin.AnimatorSkinId, skin.Objects);
+    private static SceneObject Unit(Figure figure) =>
+        new("Unit", yaw: 180, active: false) { figure.Root, FighterParts.Skins(figure) };
 }

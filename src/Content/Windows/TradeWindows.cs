@@ -46,7 +46,7 @@ internal static class TradeWindows
         buy.Button.Clicked += view.Add(new ServantsUpgradeUi
         {
             _description = offer.Paragraph("", Place.Fill.Inset(112, 10, 12, 10), 27),
-            _descriptionPattern = "Carry up to\n<color=#2F6FE4>{0}</color> <sprite name=\"Icon_Chest\"> chests",
+            _descriptionPattern = $"Carry up to\n<color={Palette.Ours.ToMarkup()}>{{0}}</color> {Text.Chest} chests",
             _cost = buy.Text,
             _button = buy.ForPurchases(),
             _onUpgradeServantsFeedback = upgraded,

@@ -42,7 +42,8 @@ internal static class WonderWindows
     private static SightOptionUi Option(SceneObject choices, int index)
     {
         var place = Place.Between(new((float)index / Options, 0), new((index + 1f) / Options, 1)).Inset(left: 6, right: 6);
-        var choice = choices.TextButton($"Option{index + 1}", "", place, index == 0 ? Palette.Confirm : UiColors.Blue, fontSize: 25);
+        var color = index == 0 ? Palette.Confirm : UiColors.Blue;
+        var choice = choices.TextButton($"Option{index + 1}", "", place, color, fontSize: 25);
         var option = choice.Owner.Add(new SightOptionUi { _optionText = choice.Text, _optionBackground = choice.Background });
         choice.Button.Clicked += option.OnOptionClicked;
         return option;

@@ -16,10 +16,7 @@ public static class Shapes
         Vector3 at = default, Vector3 turn = default)
     {
         using var place = mesh.Place(at, turn);
-        return mesh.Loft(color, Outline(bottom / 2, 0), Outline(top / 2, height));
-
-        static Vector3[] Outline(Vector2 half, float y) =>
-            [new(-half.X, y, half.Y), new(half.X, y, half.Y), new(half.X, y, -half.Y), new(-half.X, y, -half.Y)];
+        return mesh.Loft(color, Rectangle(bottom, 0), Rectangle(top, height));
     }
 
     /// <summary>A profile of (radius, height) points, listed from the bottom up, spun round the y axis and closed.</summary>
@@ -128,6 +125,25 @@ public static class Shapes
         }
 
         return mesh;
+    }
+
+    /// <summary>The open wall between two outlines, whose colour blends from one to the other.</summary>
+    public static MeshBuilder Blend(this MeshBuilder mesh, Color foot, Color head, Vector3[] lower, Vector3[] upper)
+    {
+        for (var i = 0; i < lower.Length; i++)
+        {
+            var next = (i + 1) % lower.Length;
+            mesh.Face([foot, foot, head, head], [lower[i], lower[next], upper[next], upper[i]]);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The corners of a level rectangle, clockwise as seen from above.</summary>
+    public static Vector3[] Rectangle(Vector2 size, float y)
+    {
+        var half = size / 2;
+        return [new(-half.X, y, half.Y), new(half.X, y, half.Y), new(half.X, y, -half.Y), new(-half.X, y, -half.Y)];
     }
 
     /// <summary>The corners of a level polygon, clockwise as seen from above, with a flat side towards +z.</summary>

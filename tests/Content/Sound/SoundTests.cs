@@ -8,7 +8,8 @@ public sealed class SoundTests
 {
     private static readonly (string Name, AudioClip Clip)[] Effects =
     [
-        .. from field in typeof(Sounds).GetFields()
+        .. from kind in new[] { typeof(UiSounds), typeof(BattleSounds), typeof(RealmSounds) }
+           from field in kind.GetFields()
            where !field.IsLiteral
            from clip in field.GetValue(null) as AudioClip[] ?? [(AudioClip)field.GetValue(null)!]
            select (field.Name, clip),

@@ -21,7 +21,7 @@ internal static class BridgeModel
         var mesh = new MeshBuilder().Planks(-End, End);
         mesh.Patch(DarkWood, new(Crossing.Width, Crossing.Length), new(0, Deck - 0.04f, 0));
         mesh.BothSides(Railing);
-        foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
+        foreach (var corner in Shapes.Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
             mesh.Pier(Granite, 1.45f, corner).Lantern(corner with { Y = 1.45f });
         }
@@ -32,12 +32,12 @@ internal static class BridgeModel
     private static Mesh BuildRuin()
     {
         var mesh = new MeshBuilder().Planks(-End, 1.2f - End, broken: true).Planks(End - 1.2f, End, broken: true);
-        foreach (var corner in Rectangle(new(Crossing.Width, Crossing.Length), 0))
+        foreach (var corner in Shapes.Rectangle(new(Crossing.Width, Crossing.Length), 0))
         {
             mesh.BrokenPier(Granite, corner);
         }
 
-        foreach (var pile in Rectangle(new(Crossing.Width, 3.4f), 0).Append(new(0.4f, 0, 0.3f)))
+        foreach (var pile in Shapes.Rectangle(new(Crossing.Width, 3.4f), 0).Append(new(0.4f, 0, 0.3f)))
         {
             var top = pile + new Vector3(0.35f * Grain(pile), 0.5f + 0.4f * Grain(-pile), 0.2f);
             mesh.Rod(DarkWood, pile with { Y = -Masonry.BedDepth }, top, 0.22f, sides: 6);

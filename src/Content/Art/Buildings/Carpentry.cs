@@ -47,14 +47,14 @@ internal static class Carpentry
     }
 
     /// <summary>A square window of four panes between open shutters.</summary>
-    public static MeshBuilder Casement(this MeshBuilder mesh, Color shutters, Vector3 at, bool lit = true)
+    public static MeshBuilder Casement(this MeshBuilder mesh, Color shutters, Vector3 at)
     {
         using var place = mesh.Place(at + new Vector3(0, 0.36f, -0.04f));
         mesh.Panel(DarkWood, 0.72f, 0.8f, default);
         mesh.BothSides(side => side.Panel(shutters, 0.26f, 0.76f, new(0.48f, 0, -0.01f)));
         mesh.Panel(DarkWood, 0.06f, 0.7f, new(0, 0, -0.03f)).Panel(DarkWood, 0.6f, 0.07f, new(0, 0, -0.03f));
-        using var lamp = mesh.Glowing(lit ? 1 : 0);
-        return mesh.Panel(lit ? Lamplight : Ink, 0.56f, 0.64f, new(0, 0, -0.015f));
+        using var lamp = mesh.Glowing();
+        return mesh.Panel(Lamplight, 0.56f, 0.64f, new(0, 0, -0.015f));
     }
 
     public static MeshBuilder FlowerBox(this MeshBuilder mesh, Color blooms, Vector3 at)
@@ -97,9 +97,10 @@ internal static class Carpentry
     }
 
     /// <summary>A rope that sags between two points.</summary>
-    public static MeshBuilder Line(this MeshBuilder mesh, Vector3 from, Vector3 to, float sag = 0.18f)
+    public static MeshBuilder Line(this MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        var middle = (from + to) / 2 - new Vector3(0, sag, 0);
+        const float Sag = 0.18f;
+        var middle = (from + to) / 2 - new Vector3(0, Sag, 0);
         return mesh.Rod(Rope, from, middle, 0.045f, sides: 3).Rod(Rope, middle, to, 0.045f, sides: 3);
     }
 

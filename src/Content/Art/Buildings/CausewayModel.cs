@@ -20,7 +20,7 @@ internal static class CausewayModel
     private static Mesh BuildWhole()
     {
         var mesh = new MeshBuilder().Paving(-End, End).BothSides(Parapet);
-        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
+        foreach (var corner in Shapes.Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
             mesh.Pier(Granite, 1.5f, corner).Brazier(corner with { Y = 1.5f });
         }
@@ -31,12 +31,12 @@ internal static class CausewayModel
     private static Mesh BuildRuin()
     {
         var mesh = new MeshBuilder().Paving(-End, Flagstone - End).Paving(End - Flagstone, End);
-        foreach (var corner in Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
+        foreach (var corner in Shapes.Rectangle(new(Crossing.Width + 0.3f, Crossing.Length), 0))
         {
             mesh.BrokenPier(Granite, corner);
         }
 
-        foreach (var stump in Rectangle(new(3.4f, 2.6f), -Depth))
+        foreach (var stump in Shapes.Rectangle(new(3.4f, 2.6f), -Depth))
         {
             using var lean = mesh.Place(stump, new(12 * Grain(stump), 30 * Grain(-stump), 8));
             mesh.Block(Slate, new(1.2f, Depth - 0.1f, 1.1f)).Block(Granite, new(0.7f, 0.4f, 0.6f), new(0.2f, Depth - 0.1f, 0.2f));

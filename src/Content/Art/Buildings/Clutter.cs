@@ -39,13 +39,14 @@ internal static class Clutter
     }
 
     /// <summary>Three logs with their cut ends towards -z.</summary>
-    public static MeshBuilder LogPile(this MeshBuilder mesh, Vector3 at, float yaw = 0, float length = 1.5f)
+    public static MeshBuilder LogPile(this MeshBuilder mesh, Vector3 at, float yaw = 0)
     {
+        const float Length = 1.5f;
         using var place = mesh.Place(at, new(0, yaw, 0));
         foreach (var log in (ReadOnlySpan<Vector3>)[new(-0.23f, 0.2f, 0), new(0.23f, 0.2f, 0.1f), new(0, 0.58f, 0.05f)])
         {
-            var end = log - new Vector3(0, 0, length / 2);
-            mesh.Cylinder(Wood.Weathered(log, 0.12f), 0.25f, length, end, new(90, 0, 0), sides: 6);
+            var end = log - new Vector3(0, 0, Length / 2);
+            mesh.Cylinder(Wood.Weathered(log, 0.12f), 0.25f, Length, end, new(90, 0, 0), sides: 6);
             mesh.Roundel(CutWood, 0.19f, end - new Vector3(0, 0, 0.01f), sides: 6);
         }
 

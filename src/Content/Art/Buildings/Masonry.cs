@@ -20,8 +20,8 @@ internal static class Masonry
     public static MeshBuilder Block(this MeshBuilder mesh, Color color, Vector3 size, Vector3 at = default, float yaw = 0)
     {
         using var place = mesh.Place(at, new(0, yaw, 0));
-        var top = Rectangle(size.XZ(), size.Y);
-        return mesh.Course(color, Rectangle(size.XZ(), 0), top, mottle: 0).Face(color, top);
+        var top = Shapes.Rectangle(size.XZ(), size.Y);
+        return mesh.Course(color, Shapes.Rectangle(size.XZ(), 0), top, mottle: 0).Face(color, top);
     }
 
     /// <summary>A block on a plinth, with single stones showing in its front.</summary>
@@ -30,7 +30,7 @@ internal static class Masonry
         using var place = mesh.Place(at);
         using var warmth = mesh.Glowing(WallGlow);
         mesh.Block(color, size);
-        mesh.Course(Granite, Rectangle(size.XZ() + new Vector2(0.3f), 0), Rectangle(size.XZ(), 0.55f));
+        mesh.Course(Granite, Shapes.Rectangle(size.XZ() + new Vector2(0.3f), 0), Shapes.Rectangle(size.XZ(), 0.55f));
         for (var y = 0.85f; y < size.Y - 0.3f; y += CourseHeight)
         {
             for (var x = 0.45f - size.X / 2; x < size.X / 2 - 0.4f; x += 0.62f)

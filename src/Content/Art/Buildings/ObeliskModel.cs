@@ -1,5 +1,4 @@
 using static Hearthmarch.Content.Art.Buildings.BuildingColors;
-using static Hearthmarch.Content.Art.Buildings.Surfaces;
 
 namespace Hearthmarch.Content.Art.Buildings;
 
@@ -56,12 +55,12 @@ internal sealed class ObeliskModel(Color stone, Color magic, Action<MeshBuilder,
         mesh.Block(stone, new(1.5f, 0.4f, 1.5f), new(0, DaisHeight, 0));
         using (mesh.Glowing(WallGlow))
         {
-            mesh.Course(stone, Rectangle(new(1.2f), DaisHeight + 0.4f), Rectangle(new(0.8f), ShaftTop));
+            mesh.Course(stone, Shapes.Rectangle(new(1.2f), DaisHeight + 0.4f), Shapes.Rectangle(new(0.8f), ShaftTop));
         }
 
         mesh.Taper(Palette.Gold, new(0.85f), new(1.1f), 0.22f, new(0, ShaftTop - 0.1f, 0));
         mesh.Taper(stone, new(0.95f), new(0.4f), 0.25f, new(0, ShaftTop + 0.12f, 0));
-        foreach (var claw in Rectangle(new(0.85f), ShaftTop))
+        foreach (var claw in Shapes.Rectangle(new(0.85f), ShaftTop))
         {
             mesh.Rod(Palette.Gold, claw, claw * new Vector3(1.45f, 1, 1.45f) + new Vector3(0, 0.75f, 0), 0.15f, 0.02f);
         }

@@ -55,7 +55,7 @@ internal static class PlotModels
         var corner = CastleModel.Corner;
         var mesh = new MeshBuilder().Patch(Earth, corner.XZ() * 2, new(0, 0.03f, 0));
         mesh.Blot(Earth.Shaded(0.88f), new(2.2f, 1.9f), Campfire with { Y = 0.045f });
-        foreach (var tower in Rectangle(corner.XZ() * 2, 0))
+        foreach (var tower in Shapes.Rectangle(corner.XZ() * 2, 0))
         {
             mesh.TowerFooting(tower);
         }
@@ -76,7 +76,7 @@ internal static class PlotModels
 
     private static MeshBuilder Stakes(this MeshBuilder mesh, Vector2 size)
     {
-        var corners = Rectangle(size, 0);
+        var corners = Shapes.Rectangle(size, 0);
         var tie = new Vector3(0, StakeHeight * 0.75f, 0);
         for (var i = 0; i < corners.Length; i++)
         {

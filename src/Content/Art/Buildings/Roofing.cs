@@ -1,5 +1,3 @@
-using static Hearthmarch.Content.Art.Buildings.Surfaces;
-
 namespace Hearthmarch.Content.Art.Buildings;
 
 /// <summary>Roofs, each with its origin in the middle of its eaves. The camera sees more of them than of anything else.</summary>
@@ -48,7 +46,7 @@ internal static class Roofing
     /// <summary>Four tiled slopes that meet in a ridge along x, or in a point when the ridge has no length.</summary>
     public static MeshBuilder HipRoof(this MeshBuilder mesh, Color color, Vector3 size, Vector3 at, float ridge = 0)
     {
-        var (eaves, top) = (Rectangle(size.XZ(), 0), Rectangle(new(ridge, 0), size.Y));
+        var (eaves, top) = (Shapes.Rectangle(size.XZ(), 0), Shapes.Rectangle(new(ridge, 0), size.Y));
         using var place = mesh.Place(at);
         for (var i = 0; i < eaves.Length; i++)
         {

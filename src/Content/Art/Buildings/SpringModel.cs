@@ -7,7 +7,6 @@ namespace Hearthmarch.Content.Art.Buildings;
 internal sealed class SpringModel(Color stone, Color rock, Color cover, Color leaves, Color blooms)
 {
     public const float Radius = 2.2f;
-    public const float WaterLevel = 0.42f;
     public const float Height = 2.35f;
 
     public static readonly SpringModel Meadow = new(Limestone, Granite, Moss, Leaf, Blossom);
@@ -16,6 +15,7 @@ internal sealed class SpringModel(Color stone, Color rock, Color cover, Color le
 
     private const int Sides = 12;
     private const int Spouts = 6;
+    private const float WaterLevel = 0.42f;
     private const float BowlRadius = 1.05f;
     private const float BowlLevel = 1.45f;
 

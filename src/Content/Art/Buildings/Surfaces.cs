@@ -37,7 +37,7 @@ internal static class Surfaces
     public static MeshBuilder Patch(this MeshBuilder mesh, Color color, Vector2 size, Vector3 at, float yaw = 0)
     {
         using var place = mesh.Place(at, new(0, yaw, 0));
-        return mesh.Face(color, Rectangle(size, 0));
+        return mesh.Face(color, Shapes.Rectangle(size, 0));
     }
 
     /// <summary>A level patch with a ragged edge: bare earth, sand, moss.</summary>
@@ -70,13 +70,6 @@ internal static class Surfaces
         return mesh;
     }
 
-    /// <summary>A level outline, clockwise as seen from above.</summary>
-    public static Vector3[] Rectangle(Vector2 size, float y)
-    {
-        var half = size / 2;
-        return [new(-half.X, y, half.Y), new(half.X, y, half.Y), new(half.X, y, -half.Y), new(-half.X, y, -half.Y)];
-    }
-
     /// <summary>The colour made a little lighter or darker, always alike for the same spot.</summary>
     public static Color Weathered(this Color color, Vector3 spot, float amount = 0.07f) => color.Shaded(1 + amount * Grain(spot));
 
@@ -87,26 +80,4 @@ internal static class Surfaces
     /// <summary>Evenly spaced points from one end to the other, both included.</summary>
     public static IEnumerable<Vector3> Row(Vector3 from, Vector3 to, int count) =>
         Enumerable.Range(0, count).Select(i => Vector3.Lerp(from, to, i / (count - 1f)));
-
-    /// <summary>Finishes a model that always faces -z, without the faces that neither the camera nor the sun can see.</summary>
-    public static Mesh BuildFront(this MeshBuilder mesh) =>
-        mesh.BuildWithout(static normal => normal.Y < -0.85f || (normal.Y < 0.05f && normal.Z > 0.65f));
-
-    /// <summary>Finishes a model that may be turned any way, without its undersides.</summary>
-    public static Mesh BuildUpright(this MeshBuilder mesh) => mesh.BuildWithout(static normal => normal.Y < -0.85f);
-
-    private static Mesh BuildWithout(this MeshBuilder builder, Predicate<Vector3> hidden)
-    {
-        var whole = builder.Build();
-        var kept = new List<int>(whole.Indices.Length);
-        for (var i = 0; i < whole.Indices.Length; i += 3)
-        {
-            if (!hidden(whole.Vertices[whole.Indices[i]].Normal))
-            {
-                kept.AddRange(whole.Indices.Slice(i, 3));
-            }
-        }
-
-        return new([.. whole.Vertices], [.. kept]);
-    }
 }

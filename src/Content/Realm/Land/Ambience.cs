@@ -21,7 +21,7 @@ internal static class Ambience
         }),
         furniture.Where(piece => piece.Decor == Plants.GiantToadstool || piece.Decor == Plants.GiantVioletCap)
             .Select(piece => new SceneObject("Fireflies", piece.At) { Particles.Motes(Firefly, radius: 2.2f) }),
-        Over(ring: 4, "Embers", () => Particles.Embers()),
+        Over(ring: 4, "Embers", Particles.Embers),
         Over(ring: 5, "Snowfall", () => Particles.Snowfall(radius: 10)),
     };
 

@@ -12,7 +12,7 @@ internal sealed class Furnishing
     private const float Berth = 1.1f;
 
     /// <summary>What lies about where roaming squads rest.</summary>
-    private static readonly Decor[][] Remains =
+    private static readonly Decor[][] Leftovers =
         [[Ruins.Ribcage, CampGear.Campfire], [Ruins.Wall, Ruins.BrokenPillar], [Farm.Cart, CampGear.Campfire]];
 
     private readonly Terrain _terrain;
@@ -36,7 +36,7 @@ internal sealed class Furnishing
 
         foreach (var (index, at) in Sites.AshlandRoaming.Concat(Sites.PeakRoaming).Index())
         {
-            Pitch(at, Remains[index % Remains.Length]);
+            Pitch(at, Leftovers[index % Leftovers.Length]);
         }
 
         MarkMainRoad();
@@ -82,7 +82,7 @@ internal sealed class Furnishing
         var discs = Geography.MainRoad.Discs;
         for (var i = Stride; i < discs.Count; i += Stride)
         {
-            var decor = Biomes.At(discs[i]).Pick(0.5f).Waymark;
+            var decor = Biomes.At(discs[i]).Prevailing.Waymark;
             var aside = (discs[i] - discs[i - 1]).FlatDirection().TurnedBy(i % 2 == 0 ? 90 : -90);
             var at = discs[i].Flat() + aside * (discs[i].Y + decor.Footprint + 0.4f);
             if (Fits(at, decor.Footprint + 0.2f) && Clearance(at) > 2)
@@ -111,7 +111,7 @@ internal sealed class Furnishing
     private void AddLoner(Vector3 at)
     {
         const float TallestLoner = 3.5f;
-        var biome = Biomes.At(at).Pick(0.5f);
+        var biome = Biomes.At(at).Prevailing;
         var choice = _terrain.WouldHide(at, TallestLoner, radius: 0.5f) ? biome.Hedge : biome.Loners;
         var decor = choice[_random.Range(0, choice.Length)];
         if (Fits(at, decor.Footprint + Berth) && _terrain.Inland(at) < -decor.Footprint)

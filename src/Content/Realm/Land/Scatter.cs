@@ -36,7 +36,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
     private Decor Any(Decor[] choice) => choice[_random.Range(0, choice.Length)];
 
     /// <summary>Chooses by a slow wave, so that each kind comes in groups.</summary>
-    private Decor Local(Decor[] choice, Vector3 at, float mixing)
+    private Decor InGroups(Decor[] choice, Vector3 at, float mixing)
     {
         var share = 0.5f + 0.55f * Terrain.Wave(at, 13, seed: 9) + _random.Range(-mixing, mixing);
         return choice[Math.Clamp((int)(share * choice.Length), 0, choice.Length - 1)];
@@ -66,7 +66,8 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
 
     private void RaiseMountain(Vector3 at)
     {
-        if (Biomes.At(at).Pick(0.5f).Mountains is [_, ..] choice && Roll() < 0.8f)
+        const float Density = 0.8f;
+        if (Biomes.At(at).Prevailing.Mountains is [_, ..] choice && Roll() < Density)
         {
             var mountain = Vary(Any(choice), OnGround(at), 0.8f, 1.25f);
             if (terrain.Inland(at) > mountain.Radius + 1 && IsFree(at, mountain.Radius) && !Hides(mountain))
@@ -83,7 +84,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
         var wanted = terrain.Wild(at) > 0.45f && Roll() < biome.WoodsDensity * Thinning;
         if (wanted && IsFree(at, 1) && Terraces.IsLevel(terrain.Inland(at), 0.2f))
         {
-            var tree = Vary(Local(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.72f, 1.12f);
+            var tree = Vary(InGroups(biome.Woods, at, mixing: 0.35f), OnGround(at), 0.72f, 1.12f);
             var sapling = tree with { Scale = 0.6f };
             _large.Add(!Hides(tree) ? tree : !Hides(sapling) ? sapling : tree with { Decor = Any(biome.Hedge) });
         }
@@ -101,6 +102,7 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
     private PlacedDecor? Cover(Vector3 at)
     {
         const float FacingTheCamera = 45;
+        const float GritDensity = 0.4f, BloomDensity = 0.8f, ShrubShare = 0.1f;
         var biome = Biomes.At(at).Pick(Roll());
         if (terrain.Shore(at) < 0.6f)
         {
@@ -109,22 +111,23 @@ internal sealed class Scatter(Terrain terrain, Furnishing furnishing, IEnumerabl
 
         if (terrain.Road(at) is < 0.3f and var road)
         {
-            return road < -0.7f && Roll() < 0.4f ? Vary(biome.Grit, at, 0.7f, 1.2f) : null;
+            return road < -0.7f && Roll() < GritDensity ? Vary(biome.Grit, at, 0.7f, 1.2f) : null;
         }
 
-        var blooming = Terrain.Wave(at, 4.5f, seed: 10) > 0.45f && terrain.Clearance(at) > 0;
-        var density = terrain.Wild(at) > 2 ? CoverDensity * (1 - biome.WoodsDensity) : blooming ? 0.8f : CoverDensity;
+        var isUntrodden = terrain.Clearance(at) > 0;
+        var blooming = isUntrodden && Terrain.Wave(at, 4.5f, seed: 10) > 0.45f;
+        var density = terrain.Wild(at) > 2 ? CoverDensity * (1 - biome.WoodsDensity) : blooming ? BloomDensity : CoverDensity;
         if (Roll() > density || !IsFree(at, 0.3f) || !Terraces.IsLevel(terrain.Inland(at), 0.6f))
         {
             return null;
         }
 
-        if (terrain.Clearance(at) > 0.5f && terrain.Shore(at) > 1.2f && Roll() < 0.1f)
+        if (terrain.Clearance(at) > 0.5f && terrain.Shore(at) > 1.2f && Roll() < ShrubShare)
         {
             return Vary(biome.Hedge[0], OnGround(at), 0.4f, 0.65f);
         }
 
-        var decor = blooming ? Local(biome.Blooms, at, mixing: 0.1f) : terrain.Clearance(at) > 0 ? Any(biome.Cover) : biome.Cover[0];
+        var decor = blooming ? InGroups(biome.Blooms, at, mixing: 0.1f) : isUntrodden ? Any(biome.Cover) : biome.Cover[0];
         return Vary(decor, OnGround(at), 0.8f, 1.3f, FacingTheCamera);
     }
 

@@ -4,7 +4,8 @@ namespace Hearthmarch.Content.Realm.Land;
 internal static class Terraces
 {
     public const float CliffDepth = 0.9f;
-    public const float CliffHeight = 1.9f;
+
+    private const float CliffHeight = 1.9f;
 
     /// <summary>Where each cliff begins.</summary>
     public static readonly IReadOnlyList<float> Feet = [0, 4.6f, 10];

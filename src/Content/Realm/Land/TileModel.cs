@@ -1,3 +1,5 @@
+using Hearthmarch.Content.Art;
+
 namespace Hearthmarch.Content.Realm.Land;
 
 /// <summary>A tile's ground and scenery, merged into one mesh for each material.</summary>
@@ -16,7 +18,7 @@ internal sealed class TileModel
         (MeshBuilder Builder, Material Material)[] parts =
             [(flat, Material.Ground), (upright, Material.Lit), (water, Material.Water), (lava, Material.Lava)];
         var used = parts.Where(part => !part.Builder.IsEmpty);
-        Slots = [.. used.Select(part => (part.Builder.Build().WithoutBackfaces(), part.Material))];
+        Slots = [.. used.Select(part => (part.Builder.BuildInSight(), part.Material))];
         Bounds = Bounds.FromCorners(
             Slots.Select(slot => slot.Mesh.Bounds.Min).Aggregate(Vector3.Min),
             Slots.Select(slot => slot.Mesh.Bounds.Max).Aggregate(Vector3.Max));

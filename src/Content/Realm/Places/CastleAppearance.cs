@@ -17,7 +17,7 @@ internal sealed class CastleAppearance : Component
 
     public required FeedbackSequence Growth { get; init; }
 
-    private int Level => Math.Clamp(PlayerData.Instance.GetCastleLevel(GameplayManager.CountryId), 1, Levels.Count);
+    private int Level => Math.Clamp(GameStatus.CastleLevel, 1, Levels.Count);
 
     protected override void OnCreate() => Growth.Initialize(Owner);
 

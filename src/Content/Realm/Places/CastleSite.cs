@@ -66,7 +66,7 @@ internal static class CastleSite
         return
         [
             Obstacle(plan + new Vector2(1, 2.2f)),
-            .. Surfaces.Rectangle(plan, 0).Select(tower => Obstacle(CastleModel.TowerRadius + 0.15f, tower)),
+            .. Shapes.Rectangle(plan, 0).Select(tower => Obstacle(CastleModel.TowerRadius + 0.15f, tower)),
         ];
     }
 

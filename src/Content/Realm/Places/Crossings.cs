@@ -1,4 +1,3 @@
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art.Buildings;
 using static Hearthmarch.Content.Realm.Places.PlaceParts;
 

@@ -1,4 +1,3 @@
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
@@ -10,8 +9,6 @@ namespace Hearthmarch.Content.Realm.Places;
 /// <summary>The obelisks that lend the hero an ability.</summary>
 internal static class Obelisks
 {
-    private const float CrystalSpin = 50;
-
     public static SceneObject Heal() => Build(
         Ids.Heal, "Heal obelisk", Sites.HealObelisk, PlaceTerms.HealObeliskLevel,
         ObeliskModel.Heal, Palette.Heal, Icons.Heal);
@@ -27,7 +24,7 @@ internal static class Obelisks
         var crystal = new SceneObject("Crystal", at: new(0, ObeliskModel.CrystalHeight, 0))
         {
             new MeshRenderer(model.Crystal),
-            new Hover { Spin = CrystalSpin },
+            new Hover { Reach = 0.14f, Pace = 2, Spin = 50 },
         };
         return new SceneObject(caption, at: site)
         {

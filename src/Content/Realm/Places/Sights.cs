@@ -1,4 +1,3 @@
-using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Art.Buildings;
 using Hearthmarch.Content.Effects;
@@ -9,8 +8,8 @@ namespace Hearthmarch.Content.Realm.Places;
 /// <summary>The two wonders that are visited once. Either option halves an ability's cooldown; the second also pays.</summary>
 internal static class Sights
 {
-    private const string QuickerHeal = "<sprite name=\"Icon_Heal\"> Heal now recharges twice as fast.";
-    private const string QuickerThunder = "<sprite name=\"Icon_Thunder\"> Thunder now recharges twice as fast.";
+    private const string QuickerHeal = $"<sprite name=\"{Icons.HealName}\"> Heal now recharges twice as fast.";
+    private const string QuickerThunder = $"<sprite name=\"{Icons.ThunderName}\"> Thunder now recharges twice as fast.";
 
     public static SceneObject Recluse()
     {
@@ -24,7 +23,8 @@ internal static class Sights
             waiting, brewing, pad, Obstacle(Plots.Size),
             new RecluseSight
             {
-                _sightId = Ids.Recluse, _playerLevelToUnlock = PlaceTerms.RecluseLevel, _goldRewardOnOption2 = PlaceTerms.RecluseCoins,
+                _sightId = Ids.Recluse, _playerLevelToUnlock = PlaceTerms.RecluseLevel,
+                _goldRewardOnOption2 = PlaceTerms.RecluseCoins,
                 _description = "An old healer peers out from under his hat.\n\"A visitor! Stay a while and learn my remedies.\"",
                 _options =
                 [
@@ -49,7 +49,8 @@ internal static class Sights
             sword, split, pad, Obstacle(SwordStoneModel.Radius), Obstacle(new Vector2(5.6f, 3.4f), new(0, 0, 0.8f)),
             new ExcaliburSight
             {
-                _sightId = Ids.Excalibur, _playerLevelToUnlock = PlaceTerms.SwordLevel, _goldRewardOnOption2 = PlaceTerms.SwordCoins,
+                _sightId = Ids.Excalibur, _playerLevelToUnlock = PlaceTerms.SwordLevel,
+                _goldRewardOnOption2 = PlaceTerms.SwordCoins,
                 _description = "A king's sword has waited here for an age.\nA storm still hums in its blade.",
                 _options =
                 [
@@ -65,5 +66,5 @@ internal static class Sights
     private static LevelSight.SightOptionDescription Option(string choice, string result) =>
         new(choice, result, ResultDescriptionSpriteAsset: Icons.Inline);
 
-    private static string Coins(int count) => $"{count} <sprite name=\"RI_Coin\">";
+    private static string Coins(int count) => $"{count} {Text.Coin}";
 }

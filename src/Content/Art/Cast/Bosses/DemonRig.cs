@@ -1,5 +1,6 @@
 namespace Hearthmarch.Content.Art.Cast.Bosses;
 
+/// <summary>The demon's bones, each at its pivot.</summary>
 internal static class DemonRig
 {
     /// <summary>The muzzle is where the fists meet the ground.</summary>

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Content.Art.Cast.Bosses;
 
+/// <summary>The dragon's bones, each at its pivot.</summary>
 internal static class DragonRig
 {
     public static readonly Rig Rig = new();

@@ -19,7 +19,7 @@ internal static class Anatomy
     public static SkinBuilder Blinking(this SkinBuilder skin, Action<MeshBuilder> build) =>
         skin.On(Eyes, mesh => mesh.Placed(build, at: Head.Pivot - Eyes.Pivot, turn: HeadTilt, scale: new(HeadScale)));
 
-    /// <summary>The head of one of our people.</summary>
+    /// <summary>For our own people.</summary>
     public static SkinBuilder FriendlyHead(this SkinBuilder skin, Color hair) =>
         skin.OnHead(mesh => mesh.BareHead(Fair, hair).Smile()).Blinking(Faces.KindEyes);
 
