@@ -92,7 +92,11 @@ internal static class RealmEffects
         Bang(1.4f, Hot),
         Sparks(30, speed: (13, 16)) with
         {
-            Elevation = (-70, 70), Drag = 3.5f, Size = (0.7f, 1), Life = (0.8f, 1.1f), Colors = [color],
+            Elevation = (-70, 70),
+            Drag = 3.5f,
+            Size = (0.7f, 1),
+            Life = (0.8f, 1.1f),
+            Colors = [color],
         },
         Confetti(14) with { Elevation = (-30, 60), Speed = (6, 12) });
 

@@ -51,7 +51,7 @@ public static class Tweens
 
     /// <summary>Kicks the scale by an amount and lets it swing back to rest.</summary>
     /// <param name="elasticity">How far it swings to the other side, 0 to 1.</param>
-    public static Tween PunchScale(this SceneObject target, Vector3 amount, float duration,  float elasticity = 1)
+    public static Tween PunchScale(this SceneObject target, Vector3 amount, float duration, float elasticity = 1)
     {
         var swings = Math.Max(2, (int)(SwingsPerSecond * duration));
         return Start(target, duration, () => target.LocalScale, (rest, t) =>
