@@ -1,4 +1,5 @@
 using Hearthmarch.Content;
+using Hearthmarch.Content.Army;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Realm.Land;
 using Hearthmarch.Tests.Support;
@@ -68,6 +69,19 @@ public sealed class LandscapeTests : IDisposable
             var points = road.Discs.Select(disc => disc.Flat()).ToArray();
             Assert.DoesNotContain(points.Zip(points.Skip(1)), leg => !_test.World.Navigation.IsClear(leg.First, leg.Second));
             Assert.DoesNotContain(points, point => Geography.Battlegrounds.Any(camp => camp.DistanceTo(point) < SafeDistance));
+        }
+    }
+
+    [Fact]
+    public void The_hero_fits_between_the_pieces_round_a_camp()
+    {
+        var solids = _test.World.All<CapsuleCollider>().Where(piece => piece.Owner.Layer == Layers.Obstacle).ToArray();
+        foreach (var camp in Sites.Camps.Select(camp => camp.At))
+        {
+            var rim = solids.Where(piece => piece.Center.Flat().DistanceTo(camp) < Sites.AggroRadius + 3).ToArray();
+            var gaps = rim.SelectMany(piece => rim.Where(other => other != piece),
+                (piece, other) => piece.Center.Flat().DistanceTo(other.Center.Flat()) - piece.Radius - other.Radius);
+            Assert.All(gaps, gap => Assert.True(gap > 2 * Hero.Radius, $"A gap of {gap:0.00} by the camp at {camp}."));
         }
     }
 

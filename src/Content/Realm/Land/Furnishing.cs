@@ -11,6 +11,9 @@ internal sealed class Furnishing
     /// <summary>What a loner leaves free round itself, so that an army flows past.</summary>
     private const float Berth = 1.1f;
 
+    /// <summary>What a camp's gear leaves between its pieces, so that the hero walks in from any side.</summary>
+    private const float CampGap = 2 * Army.Hero.Radius + 0.4f;
+
     /// <summary>What lies about where roaming squads rest.</summary>
     private static readonly Decor[][] Leftovers =
         [[Ruins.Ribcage, CampGear.Campfire], [Ruins.Wall, Ruins.BrokenPillar], [Farm.Cart, CampGear.Campfire]];
@@ -67,7 +70,7 @@ internal sealed class Furnishing
                 var bearing = (spot + 1) / 2 * SpotAngle * (spot % 2 == 0 ? side : -side);
                 var at = camp + new Vector3(0, 0, CampRim + decor.Footprint / 2).TurnedBy(bearing);
                 var radius = decor.Footprint;
-                if (Fits(at, radius + 0.2f) && Clearance(at) > radius + 0.45f && _terrain.Inland(at) < -radius / 2)
+                if (Fits(at, radius + 0.2f) && Clearance(at) > radius + CampGap && _terrain.Inland(at) < -radius / 2)
                 {
                     Add(new(decor, at, Yaw: bearing * 0.55f));
                     break;
