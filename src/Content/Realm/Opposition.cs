@@ -21,7 +21,7 @@ internal sealed class Opposition
     /// <summary>The two camps on the castle's doorstep are given up once it has grown this far.</summary>
     private const int SafeDoorstepLevel = 3;
 
-    private static readonly Vector2 CampRest = new(25, 35);
+    private static readonly Vector2 CampRest = new(50, 65);
     private static readonly Vector2 LeaderRest = new(60, 70);
 
     public Opposition()
