@@ -18,6 +18,9 @@ internal sealed class TargetPointer : Component
     /// <summary>The ability buttons' corner, from the bottom right of the room.</summary>
     private static readonly Vector2 ButtonCorner = new(250, 150);
 
+    /// <summary>The task panel's corner, with its count and claim button, from the top left of the room.</summary>
+    private static readonly Vector2 TaskCorner = new(400, 90);
+
     private Canvas _canvas = null!;
     private UiRect _rect = null!;
     private UiRect _target = null!;
@@ -46,6 +49,11 @@ internal sealed class TargetPointer : Component
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;
+        }
+
+        if (wanted.X < room.Min.X + TaskCorner.X && wanted.Y > room.Max.Y - TaskCorner.Y)
+        {
+            wanted.Y = room.Max.Y - TaskCorner.Y;
         }
 
         var position = Vector2.Lerp(_position ?? wanted, wanted, Scalar.Damping(FollowRate, World.Clock.RealDeltaTime));

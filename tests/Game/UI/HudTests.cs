@@ -1,4 +1,6 @@
 using Hearthmarch.Content;
+using Hearthmarch.Content.Widgets;
+using Hearthmarch.Playtest.Play;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.UI;
@@ -70,6 +72,21 @@ public sealed class HudTests
         var share = canvas.PointerPositionFor(game.Hero.Position + new Vector3(x, 0, z)) / canvas.Size + new Vector2(0.5f);
         Assert.Equal(across, share.X, 0.001f);
         Assert.Equal(up, share.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(62, 0)]
+    [InlineData(60, -20)]
+    public void A_marker_for_a_target_up_and_to_the_left_stays_clear_of_the_task_panel(float x, float z)
+    {
+        using var game = TestGame.StartNew(Saves.Midway);
+        game.Teleport(new Vector3(x, 0, z));
+        game.Run(1);
+        var marker = Assert.Single(game.World.All<TargetPointer>(), pointer => pointer.Owner.Get<UiRect>().IsVisible).Owner.Get<UiRect>();
+        var tasks = game.Find<TasksUi>();
+        Assert.All(
+            [tasks._mainCanvasGroup.Owner.Get<UiRect>(), tasks._mainSlider.Owner.Get<UiRect>()],
+            part => Assert.False(part.ScreenRect.Overlaps(marker.ScreenRect), $"{marker.ScreenRect} on {part.ScreenRect}"));
     }
 
     [Fact]
