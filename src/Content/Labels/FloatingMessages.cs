@@ -8,6 +8,7 @@ internal static class FloatingMessages
 {
     private const int ChestChannel = 3;
     private const int CoinChannel = 4;
+    private const string SumName = "Sum";
 
     private static readonly Color BlowColor = Color.Hex(0xFFDF4D);
     private static readonly Color WoundColor = Color.Hex(0xFF7A70);
@@ -44,11 +45,15 @@ internal static class FloatingMessages
     /// <summary>Like the sum of chests, and above it.</summary>
     public static FloatingMessagesFeedback Coins(SceneObject hero) => Running(CoinChannel, hero, height: 6.1f);
 
+    /// <summary>Whether a sum of chests or coins is rising over the hero.</summary>
+    public static bool IsSumShowing(SceneObject hero) =>
+        hero.Children.Any(child => child.Name == SumName && child.Children.Count > 0);
+
     private static FloatingMessagesFeedback Scattered(int channel) =>
         new() { ChannelId = channel, UseFeedbackPosition = true, RandomPosition = true };
 
     private static FloatingMessagesFeedback Running(int channel, SceneObject hero, float height) =>
-        new() { ChannelId = channel, Stack = true, _parent = hero.Add(new SceneObject("Sum", at: Vector3.UnitY * height)) };
+        new() { ChannelId = channel, Stack = true, _parent = hero.Add(new SceneObject(SumName, at: Vector3.UnitY * height)) };
 
     private static SceneObject Pool(
         string name, Func<SceneObject> message, params List<FloatingMessagesSettings.FMSettings> channels) => new(name)

@@ -40,12 +40,16 @@ internal static class WorldLabels
         return label;
     }
 
-    /// <summary>Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests.</summary>
+    /// <summary>
+    /// Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests, and gives
+    /// way to the sums of chests and coins that rise there.
+    /// </summary>
     public static SceneObject SpringAdvice()
     {
         const float BadlyHurt = 0.5f;
         var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || label.GetInParents<Might>().Ratio > BadlyHurt));
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || label.GetInParents<Might>() is var might
+            && (might.Ratio > BadlyHurt || FloatingMessages.IsSumShowing(might.Owner))));
         return label;
     }
 

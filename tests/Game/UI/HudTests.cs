@@ -90,6 +90,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_advice_to_rest_gives_way_to_the_chests_that_rise_where_it_stands()
+    {
+        using var game = TestGame.Start().WithoutEnemies();
+        game.Might.SetValue(game.Might.MaxMight / 4);
+        game.Run(1);
+        var advice = game.Hero.Owner.AllInChildren<Label>().Single(label => label.Text.StartsWith("Wounded", StringComparison.Ordinal))
+            .Owner.GetInParents<CanvasGroup>();
+        Assert.Equal(1, advice.Alpha);
+
+        game.Hero.Owner.Get<CharacterInventory>().AddChests(5);
+        game.Run(0.5f);
+        Assert.Equal(0, advice.Alpha);
+        game.Run(2);
+        Assert.Equal(1, advice.Alpha);
+    }
+
+    [Fact]
     public void An_eleventh_floating_message_takes_over_the_oldest_and_stacking_ones_share_one()
     {
         using var game = TestGame.Start();
