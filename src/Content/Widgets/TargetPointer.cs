@@ -1,15 +1,17 @@
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>
-/// Points at the middle of its parent. It hovers above that spot where there is room; otherwise it stays on the line from
-/// the screen's middle, clear of the screen's edges and what stands there, and turns to face the spot.
-/// It shrinks away when the hero has arrived at the spot, and its labels want the room.
+/// Points at the middle of its parent. It hovers above that spot, or as near above it as the room allows; for a spot
+/// beyond the room it stays on the line from the screen's middle, clear of the screen's edges and what stands there.
+/// It turns to face the spot.
+/// It shrinks away when the hero has arrived at the spot, and its labels want the room, and while the hero stands
+/// under it, so as not to hide the hero.
 /// </summary>
 internal sealed class TargetPointer : Component
 {
     private const float FollowRate = 14;
 
-    // The distances from the hero between which it shrinks away.
+    // The distances from the hero, to the spot or to the pointer itself, between which it shrinks away.
     private const float Arrived = 55;
     private const float Arriving = 85;
 
@@ -45,7 +47,9 @@ internal sealed class TargetPointer : Component
         var spot = _target.AnchoredPosition;
         var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
         var above = spot + Vector2.UnitY * Distance;
-        var wanted = room.Contains(above) ? above : spot * ShareOfTheWay(spot, room);
+        var wanted = room.Contains(above) ? above
+            : room.Contains(spot) ? Vector2.Clamp(above, room.Min, room.Max)
+            : spot * ShareOfTheWay(spot, room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;
@@ -61,7 +65,9 @@ internal sealed class TargetPointer : Component
 
         var towards = spot - position;
         _rect.AnchoredPosition = -towards;
-        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, Vector2.Distance(spot, HeroSpot)));
+        var hero = HeroSpot;
+        var nearest = MathF.Min(Vector2.Distance(spot, hero), Vector2.Distance(position, hero));
+        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, nearest));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
     }
 

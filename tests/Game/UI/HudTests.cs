@@ -89,6 +89,23 @@ public sealed class HudTests
             part => Assert.False(part.ScreenRect.Overlaps(marker.ScreenRect), $"{marker.ScreenRect} on {part.ScreenRect}"));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_marker_by_the_top_of_the_screen_stays_over_its_target_and_off_the_hero(float southOfThePad)
+    {
+        using var game = TestGame.StartNew(Saves.Midway);
+        var bridge = game.World.All<BuildingBase>().Single(building => building._buildingId == Ids.Bridge);
+        game.Teleport(Zones.Of(bridge) - Vector3.UnitZ * southOfThePad);
+        game.Run(1);
+        var marker = Assert.Single(game.World.All<TargetPointer>(), pointer => pointer.Owner.Parent!.IsActive);
+        var canvas = marker.Owner.GetInParents<Canvas>();
+        var hero = canvas.PointerPositionFor(game.Hero.Position + Vector3.UnitY) + canvas.Size / 2;
+        Assert.Equal(1, marker.Owner.LocalScale.X);
+        Assert.False(marker.Owner.Get<UiRect>().ScreenRect.Contains(hero), $"{marker.Owner.Get<UiRect>().ScreenRect} on {hero}");
+    }
+
     [Fact]
     public void The_advice_to_rest_gives_way_to_the_chests_that_rise_where_it_stands()
     {
