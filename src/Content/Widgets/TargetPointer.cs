@@ -1,13 +1,17 @@
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>
-/// Points at the middle of its parent. It hovers above that spot where there is room; otherwise it stays on the line from
-/// the screen's middle, clear of the screen's edges and what stands there, and turns to face the spot.
+/// Points at the middle of its parent. It hovers above that spot where there is room, or else beside it on the side away
+/// from the hero, so that it never settles on the hero's labels; otherwise it stays on the line from the screen's middle,
+/// clear of the screen's edges and what stands there, and turns to face the spot.
 /// It shrinks away when the hero has arrived at the spot, and its labels want the room.
 /// </summary>
 internal sealed class TargetPointer : Component
 {
     private const float FollowRate = 14;
+
+    // How far the spot must pass the hero before the pointer changes sides.
+    private const float SideSlack = 40;
 
     // The distances from the hero between which it shrinks away.
     private const float Arrived = 55;
@@ -22,6 +26,7 @@ internal sealed class TargetPointer : Component
     private UiRect _rect = null!;
     private UiRect _target = null!;
     private Vector2? _position;
+    private float _side = 1;
 
     /// <summary>The part that turns. At rest it points down.</summary>
     public required SceneObject Needle { get; init; }
@@ -40,9 +45,16 @@ internal sealed class TargetPointer : Component
     protected override void OnLateFrame()
     {
         var spot = _target.AnchoredPosition;
+        var heroSpot = HeroSpot;
         var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
+        if (MathF.Abs(spot.X - heroSpot.X) > SideSlack)
+        {
+            _side = MathF.Sign(spot.X - heroSpot.X);
+        }
+
         var above = spot + Vector2.UnitY * Distance;
-        var wanted = room.Contains(above) ? above : spot * ShareOfTheWay(spot, room);
+        var beside = spot + Vector2.UnitX * (_side * Distance);
+        var wanted = room.Contains(above) ? above : room.Contains(beside) ? beside : spot * ShareOfTheWay(spot, room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;
@@ -53,7 +65,7 @@ internal sealed class TargetPointer : Component
 
         var towards = spot - position;
         _rect.AnchoredPosition = -towards;
-        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, Vector2.Distance(spot, HeroSpot)));
+        Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, Vector2.Distance(spot, heroSpot)));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
     }
 
