@@ -8,6 +8,7 @@ internal static class FloatingMessages
 {
     private const int ChestChannel = 3;
     private const int CoinChannel = 4;
+    private const string SumName = "Sum";
 
     private static readonly Color BlowColor = Color.Hex(0xFFDF4D);
     private static readonly Color WoundColor = Color.Hex(0xFF7A70);
@@ -38,17 +39,21 @@ internal static class FloatingMessages
 
     public static FloatingMessagesFeedback Heal() => Scattered(MessageChannels.Gain);
 
-    /// <summary>One running sum that travels with the hero, above its bar.</summary>
-    public static FloatingMessagesFeedback Chests(SceneObject hero) => Running(ChestChannel, hero, height: 4.8f);
+    /// <summary>One running sum that travels with the hero, clear above its bar and the chests that it carries.</summary>
+    public static FloatingMessagesFeedback Chests(SceneObject hero) => Running(ChestChannel, hero, height: 6.2f);
 
     /// <summary>Like the sum of chests, and above it.</summary>
-    public static FloatingMessagesFeedback Coins(SceneObject hero) => Running(CoinChannel, hero, height: 6.1f);
+    public static FloatingMessagesFeedback Coins(SceneObject hero) => Running(CoinChannel, hero, height: 7.5f);
+
+    /// <summary>Whether one of the hero's running sums is up, where the hero's advice would hang.</summary>
+    public static bool IsSumShowing(SceneObject hero) =>
+        hero.Children.Any(child => child.Name == SumName && child.Children.Any(message => message.IsActive));
 
     private static FloatingMessagesFeedback Scattered(int channel) =>
         new() { ChannelId = channel, UseFeedbackPosition = true, RandomPosition = true };
 
     private static FloatingMessagesFeedback Running(int channel, SceneObject hero, float height) =>
-        new() { ChannelId = channel, Stack = true, _parent = hero.Add(new SceneObject("Sum", at: Vector3.UnitY * height)) };
+        new() { ChannelId = channel, Stack = true, _parent = hero.Add(new SceneObject(SumName, at: Vector3.UnitY * height)) };
 
     private static SceneObject Pool(
         string name, Func<SceneObject> message, params List<FloatingMessagesSettings.FMSettings> channels) => new(name)

@@ -40,12 +40,19 @@ internal static class WorldLabels
         return label;
     }
 
-    /// <summary>Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests.</summary>
+    /// <summary>
+    /// Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests, and makes
+    /// way there for the chests and coins that the hero gains.
+    /// </summary>
     public static SceneObject SpringAdvice()
     {
         const float BadlyHurt = 0.5f;
         var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || label.GetInParents<Might>().Ratio > BadlyHurt));
+        label.Add(new GivesWay(() =>
+        {
+            var hero = label.GetInParents<Might>();
+            return GameStatus.IsBattleOn() || hero.Ratio > BadlyHurt || FloatingMessages.IsSumShowing(hero.Owner);
+        }));
         return label;
     }
 
