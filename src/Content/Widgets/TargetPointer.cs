@@ -13,6 +13,9 @@ internal sealed class TargetPointer : Component
     // How far the spot must pass the hero before the pointer changes sides.
     private const float SideSlack = 40;
 
+    // Beside the spot it stands a little farther off, clear of the labels of a hero just below the spot.
+    private const float BesideShare = 1.25f;
+
     // The distances from the hero between which it shrinks away.
     private const float Arrived = 55;
     private const float Arriving = 85;
@@ -53,7 +56,7 @@ internal sealed class TargetPointer : Component
         }
 
         var above = spot + Vector2.UnitY * Distance;
-        var beside = spot + Vector2.UnitX * (_side * Distance);
+        var beside = spot + Vector2.UnitX * (_side * Distance * BesideShare);
         var wanted = room.Contains(above) ? above : room.Contains(beside) ? beside : spot * ShareOfTheWay(spot, room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
