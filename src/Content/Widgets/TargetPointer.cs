@@ -1,9 +1,10 @@
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>
-/// Points at the middle of its parent. It hovers above that spot where there is room, or else beside it on the side away
-/// from the hero, so that it never settles on the hero's labels; otherwise it stays on the line from the screen's middle,
-/// clear of the screen's edges and what stands there, and turns to face the spot.
+/// Points at the middle of its parent. It hovers above that spot where there is room, or else, while the spot is on the
+/// screen, beside it on the side away from the hero, so that it never settles on the hero's labels; otherwise it stays on
+/// the line from the screen's middle. It keeps clear of the screen's edges and what stands there, and turns to face the
+/// spot.
 /// It shrinks away when the hero has arrived at the spot, and its labels want the room.
 /// </summary>
 internal sealed class TargetPointer : Component
@@ -56,8 +57,9 @@ internal sealed class TargetPointer : Component
         }
 
         var above = spot + Vector2.UnitY * Distance;
-        var beside = spot + Vector2.UnitX * (_side * Distance * BesideShare);
-        var wanted = room.Contains(above) ? above : room.Contains(beside) ? beside : spot * ShareOfTheWay(spot, room);
+        var beside = Vector2.Clamp(spot + Vector2.UnitX * (_side * Distance * BesideShare), room.Min, room.Max);
+        var onScreen = new Rect(-_canvas.Size / 2, _canvas.Size / 2).Contains(spot);
+        var wanted = room.Contains(above) ? above : onScreen ? beside : spot * ShareOfTheWay(spot, room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;

@@ -74,10 +74,13 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1.5f)]
-    [InlineData(-1.5f)]
-    public void A_task_marker_near_the_top_of_the_screen_keeps_off_the_hero_and_its_labels(float aside)
+    [InlineData(0, 4.5f)]
+    [InlineData(1.5f, 4.5f)]
+    [InlineData(-1.5f, 4.5f)]
+    [InlineData(0, 7)]
+    [InlineData(0, 9)]
+    [InlineData(2, 10)]
+    public void A_task_marker_near_the_top_of_the_screen_keeps_off_the_hero_and_its_labels(float aside, float back)
     {
         using var game = TestGame.StartNew(save =>
         {
@@ -85,10 +88,10 @@ public sealed class HudTests
             Saves.Build(save, BuildingIds.Castle);
             var fight = save.GetLevelTaskInfo(GameplayManager.CountryId, "first-fight");
             (fight.ProgressCount, fight.RewardGathered) = (1, true);
-        });
+        }).WithoutEnemies();
         game.World.Display.Size = new(1280, 720);
         var pad = Zones.Of(game.World.All<Market>().Single());
-        game.Teleport(pad + new Vector3(aside, 0, -4.5f));
+        game.Teleport(pad + new Vector3(aside, 0, -back));
         game.Run(1);
 
         var marker = game.Find<TasksMarkersUi>()._markers.Single(marker => marker.IsActive);
