@@ -39,15 +39,15 @@ internal static class FloatingMessages
 
     public static FloatingMessagesFeedback Heal() => Scattered(MessageChannels.Gain);
 
-    /// <summary>One running sum that travels with the hero, above its bar.</summary>
-    public static FloatingMessagesFeedback Chests(SceneObject hero) => Running(ChestChannel, hero, height: 4.8f);
+    /// <summary>One running sum that travels with the hero, clear above its bar and the chests that it carries.</summary>
+    public static FloatingMessagesFeedback Chests(SceneObject hero) => Running(ChestChannel, hero, height: 6.2f);
 
     /// <summary>Like the sum of chests, and above it.</summary>
-    public static FloatingMessagesFeedback Coins(SceneObject hero) => Running(CoinChannel, hero, height: 6.1f);
+    public static FloatingMessagesFeedback Coins(SceneObject hero) => Running(CoinChannel, hero, height: 7.5f);
 
-    /// <summary>Whether a sum of chests or coins is rising over the hero.</summary>
+    /// <summary>Whether one of the hero's running sums is up, where the hero's advice would hang.</summary>
     public static bool IsSumShowing(SceneObject hero) =>
-        hero.Children.Any(child => child.Name == SumName && child.Children.Count > 0);
+        hero.Children.Any(child => child.Name == SumName && child.Children.Any(message => message.IsActive));
 
     private static FloatingMessagesFeedback Scattered(int channel) =>
         new() { ChannelId = channel, UseFeedbackPosition = true, RandomPosition = true };

@@ -41,15 +41,18 @@ internal static class WorldLabels
     }
 
     /// <summary>
-    /// Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests, and gives
-    /// way to the sums of chests and coins that rise there.
+    /// Tells a badly hurt hero, between battles, where might comes back. It stands over the carried chests, and makes
+    /// way there for the chests and coins that the hero gains.
     /// </summary>
     public static SceneObject SpringAdvice()
     {
         const float BadlyHurt = 0.5f;
         var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || label.GetInParents<Might>() is var might
-            && (might.Ratio > BadlyHurt || FloatingMessages.IsSumShowing(might.Owner))));
+        label.Add(new GivesWay(() =>
+        {
+            var hero = label.GetInParents<Might>();
+            return GameStatus.IsBattleOn() || hero.Ratio > BadlyHurt || FloatingMessages.IsSumShowing(hero.Owner);
+        }));
         return label;
     }
 

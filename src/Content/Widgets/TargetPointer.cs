@@ -1,15 +1,22 @@
 namespace Hearthmarch.Content.Widgets;
 
 /// <summary>
-/// Points at the middle of its parent. It hovers above that spot, or as near above it as the room allows; for a spot
-/// beyond the room it stays on the line from the screen's middle, clear of the screen's edges and what stands there.
-/// It turns to face the spot.
-/// It shrinks away when the hero has arrived at the spot, and its labels want the room, and while the hero stands
-/// under it, so as not to hide the hero.
+/// Points at the middle of its parent. It hovers above that spot where there is room, or else, while the spot is on the
+/// screen, beside it on the side away from the hero, so that it never settles on the hero's labels; otherwise it stays on
+/// the line from the screen's middle. It keeps clear of the screen's edges and what stands there, and turns to face the
+/// spot.
+/// It shrinks away when the hero has arrived at the spot, and its labels want the room, and while the hero stands under
+/// it, so as not to hide the hero.
 /// </summary>
 internal sealed class TargetPointer : Component
 {
     private const float FollowRate = 14;
+
+    // How far the spot must pass the hero before the pointer changes sides.
+    private const float SideSlack = 40;
+
+    // Beside the spot it stands a little farther off, clear of the labels of a hero just below the spot.
+    private const float BesideShare = 1.25f;
 
     // The distances from the hero, to the spot or to the pointer itself, between which it shrinks away.
     private const float Arrived = 55;
@@ -27,6 +34,7 @@ internal sealed class TargetPointer : Component
     private UiRect _rect = null!;
     private UiRect _target = null!;
     private Vector2? _position;
+    private float _side = 1;
 
     /// <summary>The part that turns. At rest it points down.</summary>
     public required SceneObject Needle { get; init; }
@@ -45,11 +53,17 @@ internal sealed class TargetPointer : Component
     protected override void OnLateFrame()
     {
         var spot = _target.AnchoredPosition;
+        var heroSpot = HeroSpot;
         var room = new Rect(Margins.BottomLeft - _canvas.Size / 2, _canvas.Size / 2 - Margins.TopRight);
+        if (MathF.Abs(spot.X - heroSpot.X) > SideSlack)
+        {
+            _side = MathF.Sign(spot.X - heroSpot.X);
+        }
+
         var above = spot + Vector2.UnitY * Distance;
-        var wanted = room.Contains(above) ? above
-            : room.Contains(spot) ? Vector2.Clamp(above, room.Min, room.Max)
-            : spot * ShareOfTheWay(spot, room);
+        var beside = Vector2.Clamp(spot + Vector2.UnitX * (_side * Distance * BesideShare), room.Min, room.Max);
+        var onScreen = new Rect(-_canvas.Size / 2, _canvas.Size / 2).Contains(spot);
+        var wanted = room.Contains(above) ? above : onScreen ? beside : spot * ShareOfTheWay(spot, room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;
@@ -65,8 +79,7 @@ internal sealed class TargetPointer : Component
 
         var towards = spot - position;
         _rect.AnchoredPosition = -towards;
-        var hero = HeroSpot;
-        var nearest = MathF.Min(Vector2.Distance(spot, hero), Vector2.Distance(position, hero));
+        var nearest = MathF.Min(Vector2.Distance(spot, heroSpot), Vector2.Distance(position, heroSpot));
         Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, nearest));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
     }

@@ -34,7 +34,7 @@ internal static class TradeWindows
 
     public static void AddServants(SceneObject canvas)
     {
-        var (view, card) = canvas.ZoneWindow("ServantsWindow", "Servants' House", Icons.House, UiColors.Amber);
+        var (view, card) = canvas.ZoneWindow("ServantsWindow", "Servants' house", Icons.House, UiColors.Amber);
         var offer = card.Body.Well("Offer", Views.BesideAction);
         var carrier = offer.Picture(Icons.Carrier, Place.Left.Sized(92).Moved(12, 0));
 

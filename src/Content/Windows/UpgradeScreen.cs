@@ -22,7 +22,7 @@ internal static class UpgradeScreen
     public static void AddTo(SceneObject canvas, RenderTexture showcasePicture)
     {
         var view = canvas.View("UpgradeScreen", ViewStyle.Pop with { HiddenScale = 1.15f }, Feedbacks.Open());
-        var parade = view.TitledCard("Training Tower", Icons.Tower, UiColors.Blue, ParadeCard, ParadeCardUpright);
+        var parade = view.TitledCard("Training tower", Icons.Tower, UiColors.Blue, ParadeCard, ParadeCardUpright);
         var offers = view.TitledCard("Upgrades", Icons.Upgrade, UiColors.Amber, OffersCard, OffersCardUpright);
 
         var experience = parade.Body.Bar(Place.TopEdge.Tall(34).Moved(0, -11).Inset(left: 44), Palette.Thunder);

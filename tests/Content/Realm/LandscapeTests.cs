@@ -85,6 +85,16 @@ public sealed class LandscapeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Two_pieces_of_scenery_either_close_the_way_between_them_or_let_the_hero_through()
+    {
+        var solids = _test.World.All<CapsuleCollider>().Where(piece => piece.Owner.Layer == Layers.Obstacle).ToArray();
+        var traps = solids.SelectMany(piece => solids.Where(other => other != piece), (piece, other) =>
+                (At: piece.Center.Flat(), Gap: piece.Center.Flat().DistanceTo(other.Center.Flat()) - piece.Radius - other.Radius))
+            .Where(pair => pair.Gap > Hero.Radius && pair.Gap <= 2 * Hero.Radius);
+        Assert.Empty(traps);
+    }
+
     private void Block(Crossing site) => _test.World.Add(new SceneObject("Gap", site.Center, site.Yaw, layer: Layers.Obstacle)
     {
         new BoxCollider { Size = new(Crossing.Width, 2, Crossing.Length) },

@@ -56,4 +56,28 @@ public sealed class LayoutTests
         Assert.All(tutorial.Owner.AllInChildren<Graphic>().Where(part => part.IsActive), part =>
             Assert.True(part.IsVisible && game.World.Ui.Screen.Contains(part.ScreenRect), $"{part}"));
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_parade_shows_each_soldier_whole_however_many_there_are(int width, int height)
+    {
+        // Half a soldier's breadth, shield and spear tip included.
+        const float HalfBreadth = 0.9f;
+        using var game = TestGame.Start();
+        game.World.Display.Size = new(width, height);
+        UIManager.Instance.ShowView<PlayerUnitUpgradesUi>();
+        var camera = game.World.All<Camera>().Single(camera => camera.Target != null);
+        var parade = game.World.All<SquadShowcase>().Single(squad => squad.SquadId == SquadIds.Main);
+        var right = Vector3.UnitX.Rotated(camera.Owner.Rotation);
+        for (var level = 1; level <= BalanceManager.Instance.WarriorCrowdUpgradeInfos.HighestLevel(); level++)
+        {
+            game.Save.GetSquadLevels(SquadIds.Main).CrowdLevel = level;
+            parade.UpdateUnits();
+            game.Run(1);
+            var sides = parade._units.Where(unit => unit.ActiveSelf)
+                .SelectMany(unit => new[] { unit.Position - right * HalfBreadth, unit.Position + right * HalfBreadth })
+                .Select(side => Vector4.Transform(new Vector4(side, 1), camera.View * camera.Projection));
+            Assert.All(sides, side => Assert.True(MathF.Abs(side.X / side.W) < 1, $"Cut off at crowd level {level}."));
+        }
+    }
 }

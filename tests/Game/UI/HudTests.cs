@@ -106,21 +106,53 @@ public sealed class HudTests
         Assert.False(marker.Owner.Get<UiRect>().ScreenRect.Contains(hero), $"{marker.Owner.Get<UiRect>().ScreenRect} on {hero}");
     }
 
-    [Fact]
-    public void The_advice_to_rest_gives_way_to_the_chests_that_rise_where_it_stands()
+    [Theory]
+    [InlineData(0, 4.5f)]
+    [InlineData(1.5f, 4.5f)]
+    [InlineData(-1.5f, 4.5f)]
+    [InlineData(0, 7)]
+    [InlineData(0, 9)]
+    [InlineData(2, 10)]
+    public void A_task_marker_near_the_top_of_the_screen_keeps_off_the_hero_and_its_labels(float aside, float back)
     {
-        using var game = TestGame.Start().WithoutEnemies();
+        using var game = TestGame.StartNew(save =>
+        {
+            save.TutorialStage = Saves.AfterTutorial;
+            Saves.Build(save, BuildingIds.Castle);
+            var fight = save.GetLevelTaskInfo(GameplayManager.CountryId, "first-fight");
+            (fight.ProgressCount, fight.RewardGathered) = (1, true);
+        }).WithoutEnemies();
+        game.World.Display.Size = new(1280, 720);
+        var pad = Zones.Of(game.World.All<Market>().Single());
+        game.Teleport(pad + new Vector3(aside, 0, -back));
+        game.Run(1);
+
+        var marker = game.Find<TasksMarkersUi>()._markers.Single(marker => marker.IsActive);
+        var pin = marker.Owner.AllInChildren<Graphic>().Where(part => part.IsVisible).Select(part => part.ScreenRect).ToArray();
+        var labels = game.Hero.Owner.AllInChildren<Graphic>().Where(part => part.IsVisible).Select(part => part.ScreenRect);
+        Assert.NotEmpty(pin);
+        Assert.DoesNotContain(labels, label => pin.Any(part => part.Overlaps(label)));
+    }
+
+    [Fact]
+    public void The_chests_that_the_hero_gains_rise_clear_of_its_count_and_its_advice_makes_way()
+    {
+        const string Advice = "Wounded! Rest at a healing spring";
+        using var game = TestGame.Start();
+        game.World.Display.Size = new(1280, 720);
         game.Might.SetValue(game.Might.MaxMight / 4);
         game.Run(1);
-        var advice = game.Hero.Owner.AllInChildren<Label>().Single(label => label.Text.StartsWith("Wounded", StringComparison.Ordinal))
-            .Owner.GetInParents<CanvasGroup>();
-        Assert.Equal(1, advice.Alpha);
+        Assert.True(game.Shows(Advice));
 
-        game.Hero.Owner.Get<CharacterInventory>().AddChests(5);
+        game.Hero.Owner.Get<CharacterInventory>().AddChests(3);
+        game.Run(0.3f);
+        var sum = game.World.All<FloatingMessage>().Single(message => message.IsActive && message._text.Text == "+3").Owner.AllInChildren<Graphic>()
+            .Where(part => part.IsVisible).Select(part => part.ScreenRect).ToArray();
+        var count = game.Find<TreasureCarrierUi>()._treasuresText.ScreenRect;
+        Assert.NotEmpty(sum);
+        Assert.DoesNotContain(sum, part => part.Overlaps(count));
         game.Run(0.5f);
-        Assert.Equal(0, advice.Alpha);
-        game.Run(2);
-        Assert.Equal(1, advice.Alpha);
+        Assert.False(game.Shows(Advice));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ internal static class Landmarks
         Windmill,
         Put(Farm.WheatField, 24.5f, -1, yaw: 4),
         Put(Farm.Scarecrow, 22, 2.4f, yaw: -10),
-        Put(Farm.Haystack, 22.8f, 5.6f),
+        Put(Farm.Haystack, 22.4f, 5.1f),
         Put(Farm.Fence, 23.2f, -4.2f, yaw: -3),
         Put(Farm.Fence, 25.6f, -4.1f, yaw: 2),
 
@@ -21,7 +21,7 @@ internal static class Landmarks
         Put(Farm.PumpkinField, -16.5f, 4.2f, yaw: -4, scale: 0.8f),
         Put(Farm.Haystack, -17.5f, -13, scale: 0.85f),
         Put(Farm.Sheep, -7.5f, 19.5f, yaw: 20),
-        Put(Farm.Sheep, -6.4f, 17.6f, yaw: 160, scale: 0.7f),
+        Put(Farm.Sheep, -6, 16.8f, yaw: 160, scale: 0.7f),
         Put(Farm.Sheep, -16, 23.6f, yaw: 200),
         Put(Farm.Sheep, 12, -23.5f, yaw: 30),
         Put(Farm.Sheep, 14.2f, -24.3f, yaw: 170, scale: 0.75f),

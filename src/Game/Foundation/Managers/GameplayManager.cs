@@ -58,7 +58,13 @@ internal sealed partial class GameplayManager : Singleton<GameplayManager>
 
         ui.ShowView<TasksUi>();
         ui.ShowView<TasksMarkersUi>();
-        ui.ShowView<MovementHint>();
+
+        // Whoever has come through the tutorial knows how to march.
+        if (!TutorialManager.Instance.IsTutorialCompleted())
+        {
+            ui.ShowView<MovementHint>();
+        }
+
         World.Navigation.Scan();
         World.Bus.Raise(InGameEvents.LevelInitialized);
         TutorialManager.Instance.StartTutorial();
