@@ -33,7 +33,8 @@ internal static class BenchCommand
         var ordinary = Report("marching", march.Measure(Show));
         using var fight = Situation.LargestFight(crowding: 1);
         var busiest = Report($"{fight.Units} units fighting", fight.Measure(Show));
-        var sim = Report("the same, not drawn", fight.Measure());
+        var sim = Report($"the same, not drawn, of {fight.LevelUnits} in the level", fight.Measure());
+        var rescan = Report("a rescan of the path grid", fight.MeasureRescans());
         using var horde = Situation.LargestFight(crowding: 4);
         var simAt4x = Report($"{horde.Units} units, not drawn", horde.Measure());
 
@@ -48,6 +49,8 @@ internal static class BenchCommand
             busiestUnits = fight.Units,
             simMs = sim.MedianMs,
             simMsAt4x = simAt4x.MedianMs,
+            levelUnits = fight.LevelUnits,
+            rescanMs = rescan.MedianMs,
             allocatedBytesPerFrame = busiest.MeanBytes,
         }));
         return errors.Count == 0 ? 0 : 1;
@@ -84,7 +87,7 @@ internal static class BenchCommand
 
     private static FrameMeter Report(string name, FrameMeter meter)
     {
-        Console.WriteLine($"{name,-24}{meter}");
+        Console.WriteLine($"{name,-44}{meter}");
         return meter;
     }
 }

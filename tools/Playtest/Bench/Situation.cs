@@ -93,5 +93,22 @@ internal sealed class Situation(Session session, Action playOn) : IDisposable
         }
     }
 
+    /// <summary>Every unit that stands in the level, on either side.</summary>
+    public int LevelUnits => session.World.All<Unit>().Count;
+
+    /// <summary>The path grid scanned afresh again and again, as it is whenever something is built.</summary>
+    public FrameMeter MeasureRescans()
+    {
+        var meter = new FrameMeter();
+        while (!meter.HasEnough)
+        {
+            meter.Begin();
+            session.World.Navigation.Scan();
+            meter.End();
+        }
+
+        return meter;
+    }
+
     public void Dispose() => session.Dispose();
 }
