@@ -37,7 +37,6 @@ public sealed class OpeningTests
 
         Assert.Equal((coins, chests), (game.Save.Money, game.Save.TreasuresCount));
         Assert.True(game.Find<Castle>().Built && game.Find<TutorialManager>().IsTutorialCompleted());
-        Assert.False(game.IsShown<MovementHint>());
         Assert.NotEmpty(game.Find<ChestSquad>().GetUnits());
         game.RunUntil(() => game.Shows("Build the market"));
 

@@ -58,13 +58,7 @@ internal sealed partial class GameplayManager : Singleton<GameplayManager>
 
         ui.ShowView<TasksUi>();
         ui.ShowView<TasksMarkersUi>();
-
-        // Whoever has come through the tutorial knows how to march.
-        if (!TutorialManager.Instance.IsTutorialCompleted())
-        {
-            ui.ShowView<MovementHint>();
-        }
-
+        ui.ShowView<MovementHint>();
         World.Navigation.Scan();
         World.Bus.Raise(InGameEvents.LevelInitialized);
         TutorialManager.Instance.StartTutorial();

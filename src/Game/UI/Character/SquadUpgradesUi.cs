@@ -51,12 +51,12 @@ internal sealed class SquadUpgradesUi : SquadUpgradesBaseUi
     private void UpdateCrowdInfo()
     {
         var (table, level) = (Balance.WarriorCrowdUpgradeInfos, Levels.CrowdLevel);
-        _crowd.Show(table, level, Text.Format("Damage x{0:0.0}", table.AtLevel(level)?.CrowdMultiplier ?? 1));
+        _crowd.Show(table, level, Text.Format("DMG x{0:0.0}", table.AtLevel(level)?.CrowdMultiplier ?? 1));
     }
 
     private void UpdateArmorInfo()
     {
         var (table, level) = (Balance.WarriorArmorUpgradeInfos, Levels.ArmorLevel);
-        _armor.Show(table, level, Text.Format("Health x{0:0.0}", table.AtLevel(level)?.ArmorMultiplier ?? 1));
+        _armor.Show(table, level, Text.Format("HEALTH x{0:0.0}", table.AtLevel(level)?.ArmorMultiplier ?? 1));
     }
 }
