@@ -75,25 +75,25 @@ public sealed class LandscapeTests : IDisposable
     [Fact]
     public void The_hero_fits_between_the_pieces_round_a_camp()
     {
-        var solids = _test.World.All<CapsuleCollider>().Where(piece => piece.Owner.Layer == Layers.Obstacle).ToArray();
+        var solids = Solids();
         foreach (var camp in Sites.Camps.Select(camp => camp.At))
         {
             var rim = solids.Where(piece => piece.Center.Flat().DistanceTo(camp) < Sites.AggroRadius + 3).ToArray();
-            var gaps = rim.SelectMany(piece => rim.Where(other => other != piece),
-                (piece, other) => piece.Center.Flat().DistanceTo(other.Center.Flat()) - piece.Radius - other.Radius);
-            Assert.All(gaps, gap => Assert.True(gap > 2 * Hero.Radius, $"A gap of {gap:0.00} by the camp at {camp}."));
+            Assert.All(Gaps(rim), pair => Assert.True(pair.Gap > 2 * Hero.Radius, $"A gap of {pair.Gap:0.00} by the camp at {camp}."));
         }
     }
 
     [Fact]
-    public void Two_pieces_of_scenery_either_close_the_way_between_them_or_let_the_hero_through()
-    {
-        var solids = _test.World.All<CapsuleCollider>().Where(piece => piece.Owner.Layer == Layers.Obstacle).ToArray();
-        var traps = solids.SelectMany(piece => solids.Where(other => other != piece), (piece, other) =>
-                (At: piece.Center.Flat(), Gap: piece.Center.Flat().DistanceTo(other.Center.Flat()) - piece.Radius - other.Radius))
-            .Where(pair => pair.Gap > Hero.Radius && pair.Gap <= 2 * Hero.Radius);
-        Assert.Empty(traps);
-    }
+    public void Two_pieces_of_scenery_either_close_the_way_between_them_or_let_the_hero_through() =>
+        Assert.DoesNotContain(Gaps(Solids()), pair => pair.Gap > Hero.Radius && pair.Gap <= 2 * Hero.Radius);
+
+    /// <summary>Between the edges of every two pieces, seen from the first.</summary>
+    private static IEnumerable<(Vector3 At, float Gap)> Gaps(CapsuleCollider[] pieces) =>
+        pieces.SelectMany(piece => pieces.Where(other => other != piece), (piece, other) =>
+            (piece.Center.Flat(), piece.Center.Flat().DistanceTo(other.Center.Flat()) - piece.Radius - other.Radius));
+
+    private CapsuleCollider[] Solids() =>
+        [.. _test.World.All<CapsuleCollider>().Where(piece => piece.Owner.Layer == Layers.Obstacle)];
 
     private void Block(Crossing site) => _test.World.Add(new SceneObject("Gap", site.Center, site.Yaw, layer: Layers.Obstacle)
     {
