@@ -9,6 +9,7 @@ namespace Hearthmarch.Desktop.Rendering;
 internal sealed class FrameRenderer : IPixelReader, IDisposable
 {
     private readonly Lazy<SceneRenderer> _scene;
+    private readonly EdgeSmoother? _smoother;
     private readonly CameraFilm _mainFilm;
     private readonly GpuCopies<RenderTexture, CameraFilm> _films;
     private readonly UiRenderer _ui;
@@ -16,7 +17,8 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
     public FrameRenderer(GL gl)
     {
         _scene = new(() => new SceneRenderer(gl));
-        _mainFilm = new CameraFilm(gl);
+        _smoother = SoftwareDriver.IsInUse(gl) ? new EdgeSmoother(gl) : null;
+        _mainFilm = new CameraFilm(gl, _smoother);
         _films = new(_ => new CameraFilm(gl));
         _ui = new UiRenderer(gl, texture => _films[texture].Picture.Texture);
     }
@@ -70,6 +72,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         _ui.Dispose();
         _films.Dispose();
         _mainFilm.Dispose();
+        _smoother?.Dispose();
         if (_scene.IsValueCreated)
         {
             _scene.Value.Dispose();

@@ -30,7 +30,7 @@ internal sealed class SceneRenderer : IDisposable
         _shadows = new ShadowPainter(gl, _instances);
     }
 
-    public void Draw(Camera camera, SmoothSurface target)
+    public void Draw(Camera camera, Surface target)
     {
         _meshes.Age();
         target.Clear(camera.Background);
