@@ -10,6 +10,12 @@ public sealed class CapsuleController : Collider
     private const float EscapeStep = 0.25f;
     private const float FarthestEscape = 20;
 
+    /// <summary>A push closer than this to straight back counts as meeting a round obstacle head-on.</summary>
+    private static readonly float HeadOn = MathF.Cos(float.DegreesToRadians(12));
+
+    /// <summary>How far, in degrees, a head-on push is turned aside, so that the body goes round instead of stopping.</summary>
+    private const float Aside = 35;
+
     private readonly List<Collider> _near = [];
 
     public float Radius { get; init; } = 0.5f;
@@ -28,7 +34,8 @@ public sealed class CapsuleController : Collider
         var position = Position;
         for (var i = 0; i < strides; i++)
         {
-            position = PushedClear(position + displacement / strides) ?? PushedClear(position) ?? Escape(position);
+            var stride = displacement / strides;
+            position = PushedClear(position + stride, stride) ?? PushedClear(position, stride) ?? Escape(position);
         }
 
         if (position != Position)
@@ -59,12 +66,12 @@ public sealed class CapsuleController : Collider
 
     private Bounds Around(Vector3 position) => new(position, new Vector3(Radius));
 
-    /// <summary>Where the obstacles push a body that stands here; null when they wedge it.</summary>
-    private Vector3? PushedClear(Vector3 position)
+    /// <summary>Where the obstacles push a body that stands here after a stride; null when they wedge it.</summary>
+    private Vector3? PushedClear(Vector3 position, Vector3 stride)
     {
         for (var i = 0; i < MostPushes; i++)
         {
-            if (DeepestPush(position) is not { } push)
+            if (DeepestPush(position, stride) is not { } push)
             {
                 return position;
             }
@@ -75,7 +82,7 @@ public sealed class CapsuleController : Collider
         return null;
     }
 
-    private Vector3? DeepestPush(Vector3 position)
+    private Vector3? DeepestPush(Vector3 position, Vector3 stride = default)
     {
         World.Physics.Grid.Gather(Around(position), ObstacleMask, triggers: false, _near);
         Vector3? push = null;
@@ -85,11 +92,29 @@ public sealed class CapsuleController : Collider
             var depth = Radius - obstacle.Solid.GapTo(position, Height, out var away);
             if (depth > deepest && obstacle != this)
             {
-                (deepest, push) = (depth, away.Direction() * depth);
+                var direction = away.Direction();
+                (deepest, push) = (depth, (obstacle.Solid.IsRound ? Sideways(direction, stride) : direction) * depth);
             }
         }
 
         return push;
+    }
+
+    /// <summary>
+    /// Straight back from a round obstacle met head-on, the push would stop the body dead. It is turned to the side on which
+    /// the body already passes, or always the same way when it is dead centre.
+    /// </summary>
+    private static Vector3 Sideways(Vector3 away, Vector3 stride)
+    {
+        var forward = stride.Flat().Direction();
+        if (forward.IsZero() || Vector3.Dot(away.Flat().Direction(), -forward) < HeadOn)
+        {
+            return away;
+        }
+
+        // Turning by a negative yaw swings a push towards the side that the cross product's upward sign gives.
+        var side = Vector3.Cross(forward, away).Y > 0 ? -1 : 1;
+        return away.Rotated(Angles.Yaw(side * Aside));
     }
 
     /// <summary>The nearest free place, for a body caught where obstacles overlap and push it into each other.</summary>

@@ -19,6 +19,9 @@ internal readonly struct Solid(Vector3 center, Quaternion rotation, Vector3 exte
         center,
         Vector3.Abs(_right) * extents.X + Vector3.Abs(_up) * extents.Y + Vector3.Abs(_forward) * extents.Z + new Vector3(radius));
 
+    /// <summary>A sphere or a capsule, whose sides curve away from whatever meets them.</summary>
+    public bool IsRound => radius > 0;
+
     /// <summary>The point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => ClosestOnCore(point).MovedTowards(point, radius);
 

@@ -23,6 +23,31 @@ public sealed class CapsuleControllerTests : IDisposable
     }
 
     [Fact]
+    public void It_goes_round_a_rock_met_head_on_but_stops_at_a_wall()
+    {
+        _test.World.Add(Terrain.Rock(0, 3, 1));
+        _test.World.Add(Terrain.Wall(30, 2, length: 8, thickness: 0.5f));
+
+        var pastRock = WalkNorth(from: Vector3.Zero);
+        var atWall = WalkNorth(from: new(30, 0, 0));
+
+        Assert.True(pastRock.Z > 5, $"stopped at {pastRock}");
+        Assert.InRange(MathF.Abs(pastRock.X), 0, 1.6f);
+        Assert.Equal(0, atWall.DistanceTo(new(30, 0, 1.25f)), 0.01f);
+    }
+
+    private Vector3 WalkNorth(Vector3 from)
+    {
+        _body.Owner.Position = from;
+        for (var step = 0; step < 100; step++)
+        {
+            _body.Move(new(0, 0, 0.1f));
+        }
+
+        return _body.Position;
+    }
+
+    [Fact]
     public void It_comes_to_rest_in_a_gap_that_is_too_narrow()
     {
         _test.World.Add(Terrain.Rock(-1.45f, 3, 1));
