@@ -25,7 +25,12 @@ internal static class PlayCommand
         var wall = Stopwatch.StartNew();
         using var session = new Session(seed, fps);
         var game = new Playthrough(session, style) { RestartsAfterEveryTask = restart };
-        game.Play(() => Console.WriteLine(Progress(session, game)));
+        var footprints = new List<Footprint>();
+        game.Play(() =>
+        {
+            footprints.Add(Footprint.Of(session));
+            Console.WriteLine($"{Progress(session, game)}  {footprints[^1]}");
+        });
         if (!game.IsFinished)
         {
             Console.WriteLine($"Got no further than \"{game.CurrentTask?.GetDescription()}\", at {session.Hero.Position}.");
@@ -44,6 +49,11 @@ internal static class PlayCommand
             battlesWon = errands.BattlesWon,
             battlesLost = errands.BattlesLost,
             errors = session.Errors.Count,
+            objectsAfterFirstTask = footprints.FirstOrDefault().Objects,
+            objectsAtEnd = footprints.LastOrDefault().Objects,
+            heapMbAfterFirstTask = footprints.FirstOrDefault().HeapMb,
+            heapMbAtEnd = footprints.LastOrDefault().HeapMb,
+            heapMbMost = footprints.Select(footprint => footprint.HeapMb).DefaultIfEmpty().Max(),
             wallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
         };
         return Outcome.Report(session.Errors, figures, succeeded: game.IsFinished);
@@ -57,5 +67,14 @@ internal static class PlayCommand
         return Invariant($"{game.Claimed.Count,2}  {time:h\\:mm\\:ss}  {seconds,4:0} s  {description,-44}")
             + $"level {player.PlayersLevel,2}  damage {squad.DamageLevel,2}  health {squad.HealthLevel,2}  "
             + $"crowd {squad.CrowdLevel,2}  armour {squad.ArmorLevel}  capacity {player.TreasureCapacityLevel,2}";
+    }
+
+    /// <summary>What the game holds after a task: the objects in its scenes, and the managed heap after a full collection.</summary>
+    private readonly record struct Footprint(int Objects, double HeapMb)
+    {
+        public static Footprint Of(Session session) =>
+            new(session.World.Scenes.Objects().Count(), Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1));
+
+        public override string ToString() => Invariant($"objects {Objects,5}  heap {HeapMb,5:0.0} MB");
     }
 }
