@@ -13,8 +13,8 @@ vec3 look(vec2 offset) {
     return texture(picture, at + offset).rgb;
 }
 
-float brightness(ivec2 pixel, ivec2 step) {
-    ivec2 inside = clamp(pixel + step, ivec2(0), textureSize(picture, 0) - 1);
+float brightness(ivec2 texelAt, ivec2 step) {
+    ivec2 inside = clamp(texelAt + step, ivec2(0), textureSize(picture, 0) - 1);
     return dot(texelFetch(picture, inside, 0).rgb, WEIGHTS);
 }
 
