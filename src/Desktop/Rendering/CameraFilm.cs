@@ -4,32 +4,25 @@ using Silk.NET.OpenGL;
 namespace Hearthmarch.Desktop.Rendering;
 
 /// <summary>Holds a camera's picture, with its edges smoothed.</summary>
-/// <param name="smoother">If given, the scene is drawn with one sample a pixel and smoothed afterwards.</param>
+/// <param name="smoother">If given, the scene is drawn with one sample a pixel and smoothed as it is projected.</param>
 internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDisposable
 {
     private readonly SmoothSurface _samples = new(gl);
-    private readonly TextureSurface _sharp = new(gl, withDepth: true);
+    private readonly TextureSurface? _sharp = smoother == null ? null : new(gl, withDepth: true);
     private bool _shortcutFailed;
 
     public TextureSurface Picture { get; } = new(gl);
 
     public void Expose(SceneRenderer scene, Camera camera, PixelSize size)
     {
-        Surface exposure = smoother == null ? _samples : _sharp;
+        Surface exposure = _sharp ?? (Surface)_samples;
         exposure.Resize(size);
         scene.Draw(camera, exposure);
     }
 
-    /// <summary>Turns the exposure into <see cref="Picture"/>.</summary>
+    /// <summary>Turns an exposure with several samples a pixel into <see cref="Picture"/>.</summary>
     public void Develop()
     {
-        if (smoother != null)
-        {
-            Picture.Resize(_sharp.Size);
-            smoother.Draw(_sharp, Picture);
-            return;
-        }
-
         Picture.Resize(_samples.Size);
         _samples.CopyTo(Picture);
     }
@@ -37,9 +30,9 @@ internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDispos
     /// <summary>Stretches the exposure over a surface.</summary>
     public void Project(Surface output)
     {
-        if (smoother != null)
+        if (_sharp != null)
         {
-            smoother.Draw(_sharp, output);
+            smoother!.Draw(_sharp, output);
             return;
         }
 
@@ -61,7 +54,7 @@ internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDispos
     public void Dispose()
     {
         _samples.Dispose();
-        _sharp.Dispose();
+        _sharp?.Dispose();
         Picture.Dispose();
     }
 }

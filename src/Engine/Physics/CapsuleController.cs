@@ -31,10 +31,9 @@ public sealed class CapsuleController : Collider
     {
         // No stride is long enough to cross the middle of a thin obstacle and be pushed out on its far side.
         var strides = Math.Max(1, Scalar.Ceiling(displacement.Length() / (Radius / 2)));
-        var position = Position;
+        var (position, stride) = (Position, displacement / strides);
         for (var i = 0; i < strides; i++)
         {
-            var stride = displacement / strides;
             position = PushedClear(position + stride, stride) ?? PushedClear(position, stride) ?? Escape(position);
         }
 
