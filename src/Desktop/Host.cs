@@ -12,10 +12,12 @@ internal sealed class Host : IDisposable
     public Host(string title, PixelSize size)
     {
         Window = new Window(title, size);
-        _renderer = new FrameRenderer(Window.Gl);
+        _renderer = new FrameRenderer(Window.Gl, Smoothing.For(Window.Gl));
     }
 
     public Window Window { get; }
+
+    public Smoothing Smoothing => _renderer.Smoothing;
 
     /// <summary>Plays until the window is closed or the token asks to stop, and then tells the world to quit.</summary>
     public void Run(World world, CancellationToken stop = default)

@@ -37,7 +37,12 @@ internal static class Launcher
             // Waking the graphics driver takes about as long as setting the game up, so the two go side by side.
             var setUp = Task.Run(() => NewGame(settings));
             using var host = new Host(GameName, size);
-            log.Write(LogLevel.Info, $"{GameName} draws with {host.Window.Driver}.");
+            log.Write(LogLevel.Info, $"{GameName} draws with {host.Window.Driver}, with {host.Smoothing}.");
+            if (host.Smoothing.Warning is { } warning)
+            {
+                log.Write(LogLevel.Warning, warning);
+            }
+
             host.Run(setUp.GetAwaiter().GetResult(), signals.Token);
             return 0;
         }

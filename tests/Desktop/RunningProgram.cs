@@ -12,16 +12,24 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> _errors;
 
     /// <param name="folder">Where the program is installed; beside the tests unless told otherwise.</param>
-    public RunningProgram(string[] flags, VirtualScreen? screen = null, string? folder = null)
+    /// <param name="environment">Variables to set, or with no value to take away, on top of the tests' own.</param>
+    public RunningProgram(
+        string[] flags, VirtualScreen? screen = null, string? folder = null, params (string Name, string? Value)[] environment)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthmarch.dll");
-        _process = Process.Start(new ProcessStartInfo(dotnet, [program, .. flags])
+        var start = new ProcessStartInfo(dotnet, [program, .. flags])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
 

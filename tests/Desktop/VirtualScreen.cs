@@ -37,22 +37,51 @@ internal sealed class VirtualScreen : IDisposable
     public float ShareOf(Color color, Rect? within = null)
     {
         const float Near = 0.12f;
-
-        // The server keeps its screen in a file that ends with the pixels, top row first, each as 0x00RRGGBB.
-        var file = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
-        var pixels = file.AsSpan(file.Length - Width * Height * sizeof(int));
+        var pixels = Pixels();
         var (seen, matching) = (0, 0);
-        for (var i = 0; i < Width * Height; i++)
+        for (var i = 0; i < pixels.Length; i++)
         {
             if (within?.Contains(new Vector2(i % Width, Height - 1 - i / Width)) != false)
             {
-                var pixel = Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(pixels[(i * sizeof(int))..]));
-                matching += Vector4.Distance(pixel.Vector, color.Vector) < Near ? 1 : 0;
+                matching += Vector4.Distance(pixels[i].Vector, color.Vector) < Near ? 1 : 0;
                 seen++;
             }
         }
 
         return matching / (float)seen;
+    }
+
+    /// <summary>The mean colour of each square of so many pixels a side, row by row from the top left.</summary>
+    public Vector3[] Blocks(int side)
+    {
+        var pixels = Pixels();
+        var across = Width / side;
+        var blocks = new Vector3[across * (Height / side)];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % Width / side, i / Width / side);
+            if (x < across && y < Height / side)
+            {
+                blocks[y * across + x] += pixels[i].Vector.AsVector3() / (side * side);
+            }
+        }
+
+        return blocks;
+    }
+
+    /// <summary>What the screen shows now, top row first.</summary>
+    private Color[] Pixels()
+    {
+        // The server keeps its screen in a file that ends with the pixels, each as 0x00RRGGBB.
+        var file = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0"));
+        var data = file.AsSpan(file.Length - Width * Height * sizeof(int));
+        var pixels = new Color[Width * Height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(data[(i * sizeof(int))..]));
+        }
+
+        return pixels;
     }
 
     public void Dispose()

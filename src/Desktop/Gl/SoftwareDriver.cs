@@ -18,15 +18,15 @@ internal sealed unsafe class SoftwareDriver
     public SoftwareDriver(GL gl)
     {
         _gl = gl;
-        _isInUse = IsInUse(gl);
+        _isInUse = IsNamed(gl.GetStringS(StringName.Renderer));
         if (_isInUse)
         {
             KeepFreedMemory();
         }
     }
 
-    /// <summary>Whether the processor draws the pictures, with no graphics card.</summary>
-    public static bool IsInUse(GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+    /// <summary>Whether the renderer of this name draws on the processor quickly enough to be tuned for, with no graphics card.</summary>
+    public static bool IsNamed(string renderer) => renderer.Contains("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>
     /// The driver sets triangles up on our thread and fills them on its others, which stand idle until a flush. Handing the

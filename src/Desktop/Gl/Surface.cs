@@ -6,6 +6,8 @@ namespace Hearthmarch.Desktop.Gl;
 /// <summary>Somewhere to draw. This class itself is the window; its subclasses lie off screen.</summary>
 internal class Surface(GL gl, uint handle = 0)
 {
+    private bool _isComplete = true;
+
     public PixelSize Size { get; private set; }
 
     protected GL Gl { get; } = gl;
@@ -13,14 +15,34 @@ internal class Surface(GL gl, uint handle = 0)
     protected uint Handle { get; } = handle;
 
     /// <summary>A change of size loses the picture.</summary>
+    /// <exception cref="FatalException">The driver cannot make a surface of this kind and size.</exception>
     public void Resize(PixelSize size)
     {
-        if (size != Size)
+        if (!TryResize(size))
         {
-            Size = size;
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-            Allocate();
+            throw new FatalException($"The graphics driver cannot make a {Kind} of {size} to draw on.");
         }
+    }
+
+    /// <summary>A change of size loses the picture. Gives false where the driver cannot make a surface of this kind and size.</summary>
+    public bool TryResize(PixelSize size)
+    {
+        if (size == Size)
+        {
+            return _isComplete;
+        }
+
+        Size = size;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        while (Gl.GetError() != GLEnum.NoError)
+        {
+            // What went wrong before is no concern of this surface.
+        }
+
+        Allocate();
+        var status = Handle == 0 ? GLEnum.FramebufferComplete : Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        _isComplete = Gl.GetError() == GLEnum.NoError && status == GLEnum.FramebufferComplete;
+        return _isComplete;
     }
 
     /// <summary>Makes the whole of it the place where drawing goes.</summary>
@@ -58,6 +80,9 @@ internal class Surface(GL gl, uint handle = 0)
         Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels.AsSpan());
         return copy;
     }
+
+    /// <summary>What the surface holds, as a fault names it.</summary>
+    protected virtual string Kind => "picture";
 
     /// <summary>Makes room for a picture of the new size while this surface is bound.</summary>
     protected virtual void Allocate() { }

@@ -3,26 +3,46 @@ using Silk.NET.OpenGL;
 
 namespace Hearthmarch.Desktop.Rendering;
 
-/// <summary>Holds a camera's picture, with its edges smoothed.</summary>
-/// <param name="smoother">If given, the scene is drawn with one sample a pixel and smoothed as it is projected.</param>
-internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDisposable
+/// <summary>
+/// Holds a camera's picture, with its edges smoothed: drawn with several samples a pixel, or with one and smoothed by the
+/// edge filter. Where the driver cannot make a surface of several samples, the film goes on with one.
+/// </summary>
+internal sealed class CameraFilm(GL gl, EdgeSmoother smoother, int samples) : IDisposable
 {
-    private readonly SmoothSurface _samples = new(gl);
-    private readonly TextureSurface? _sharp = smoother == null ? null : new(gl, withDepth: true);
+    private SmoothSurface? _samples = samples > 1 ? new(gl, samples) : null;
+    private TextureSurface? _sharp;
     private bool _shortcutFailed;
 
     public TextureSurface Picture { get; } = new(gl);
 
-    public void Expose(SceneRenderer scene, Camera camera, PixelSize size)
+    /// <summary>Draws the camera's view.</summary>
+    /// <returns>False if the film has just had to give up several samples a pixel.</returns>
+    /// <exception cref="FatalException">The driver can make no surface of this size to draw on.</exception>
+    public bool Expose(SceneRenderer scene, Camera camera, PixelSize size)
     {
-        Surface exposure = _sharp ?? (Surface)_samples;
+        var keptSamples = _samples == null || _samples.TryResize(size);
+        if (!keptSamples)
+        {
+            _samples!.Dispose();
+            _samples = null;
+        }
+
+        Surface exposure = (Surface?)_samples ?? (_sharp ??= new(gl, withDepth: true));
         exposure.Resize(size);
         scene.Draw(camera, exposure);
+        return keptSamples;
     }
 
-    /// <summary>Turns an exposure with several samples a pixel into <see cref="Picture"/>.</summary>
+    /// <summary>Turns the exposure into <see cref="Picture"/>.</summary>
     public void Develop()
     {
+        if (_samples == null)
+        {
+            Picture.Resize(_sharp!.Size);
+            smoother.Draw(_sharp, Picture);
+            return;
+        }
+
         Picture.Resize(_samples.Size);
         _samples.CopyTo(Picture);
     }
@@ -30,9 +50,9 @@ internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDispos
     /// <summary>Stretches the exposure over a surface.</summary>
     public void Project(Surface output)
     {
-        if (_sharp != null)
+        if (_samples == null)
         {
-            smoother!.Draw(_sharp, output);
+            smoother.Draw(_sharp!, output);
             return;
         }
 
@@ -53,7 +73,7 @@ internal sealed class CameraFilm(GL gl, EdgeSmoother? smoother = null) : IDispos
 
     public void Dispose()
     {
-        _samples.Dispose();
+        _samples?.Dispose();
         _sharp?.Dispose();
         Picture.Dispose();
     }

@@ -9,19 +9,23 @@ namespace Hearthmarch.Desktop.Rendering;
 internal sealed class FrameRenderer : IPixelReader, IDisposable
 {
     private readonly Lazy<SceneRenderer> _scene;
-    private readonly EdgeSmoother? _smoother;
+    private readonly EdgeSmoother _smoother;
     private readonly CameraFilm _mainFilm;
     private readonly GpuCopies<RenderTexture, CameraFilm> _films;
     private readonly UiRenderer _ui;
 
-    public FrameRenderer(GL gl)
+    public FrameRenderer(GL gl, Smoothing smoothing)
     {
+        Smoothing = smoothing;
         _scene = new(() => new SceneRenderer(gl));
-        _smoother = SoftwareDriver.IsInUse(gl) ? new EdgeSmoother(gl) : null;
-        _mainFilm = new CameraFilm(gl, _smoother);
-        _films = new(_ => new CameraFilm(gl));
+        _smoother = new EdgeSmoother(gl);
+        _mainFilm = new CameraFilm(gl, _smoother, smoothing.Samples);
+        _films = new(_ => new CameraFilm(gl, _smoother, smoothing.Clamp(Smoothing.Usual)));
         _ui = new UiRenderer(gl, texture => _films[texture].Picture.Texture);
     }
+
+    /// <summary>How the main view was to be smoothed when the renderer was made.</summary>
+    public Smoothing Smoothing { get; }
 
     public void Draw(World world, Surface output)
     {
@@ -31,7 +35,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         {
             if (camera.Target is { } target)
             {
-                _films[target].Expose(_scene.Value, camera, PixelSize.Of(target.Size));
+                _ = _films[target].Expose(_scene.Value, camera, PixelSize.Of(target.Size));
                 _films[target].Develop();
             }
         }
@@ -39,7 +43,14 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         output.Resize(PixelSize.Of(world.Display.Size));
         if (Camera.MainOf(world) is { } main)
         {
-            _mainFilm.Expose(_scene.Value, main, PixelSize.Of(world.Display.Size * world.Display.RenderScale));
+            var size = PixelSize.Of(world.Display.Size * world.Display.RenderScale);
+            if (!_mainFilm.Expose(_scene.Value, main, size))
+            {
+                world.Log.Warning(
+                    $"The graphics driver cannot make a picture of {Smoothing.Samples} samples a pixel at {size}; "
+                    + "from now on the view is drawn with 1 sample a pixel and the edge filter.");
+            }
+
             _mainFilm.Project(output);
         }
         else
@@ -72,7 +83,7 @@ internal sealed class FrameRenderer : IPixelReader, IDisposable
         _ui.Dispose();
         _films.Dispose();
         _mainFilm.Dispose();
-        _smoother?.Dispose();
+        _smoother.Dispose();
         if (_scene.IsValueCreated)
         {
             _scene.Value.Dispose();

@@ -22,8 +22,8 @@ internal static class BenchCommand
     private static int Run()
     {
         using var window = new Window("Playtest", Size);
-        using var renderer = new FrameRenderer(window.Gl);
-        Console.WriteLine($"Drawing with {window.Driver}.");
+        using var renderer = new FrameRenderer(window.Gl, Smoothing.For(window.Gl));
+        Console.WriteLine($"Drawing with {window.Driver}, with {renderer.Smoothing}. {renderer.Smoothing.Warning}");
 
         // The program does this on another thread while it starts.
         HearthmarchGame.Preload();

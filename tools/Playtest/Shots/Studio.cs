@@ -13,7 +13,7 @@ internal sealed class Studio(GL gl, DirectoryInfo folder, PixelSize size) : IDis
     private const float PlayPitch = 49;
     private const float FloorRadius = 150;
 
-    private readonly FrameRenderer _renderer = new(gl);
+    private readonly FrameRenderer _renderer = new(gl, Smoothing.For(gl));
     private readonly TextureSurface _picture = new(gl);
     private readonly List<Session> _sessions = [];
     private readonly List<string> _stageErrors = [];
