@@ -7,6 +7,12 @@ namespace Hearthmarch.Game.Data;
 /// <summary>The save's dealings with the disk. Whatever fails, and whenever the power goes, the last good file stays.</summary>
 internal static class SaveStorage
 {
+    /// <summary>
+    /// Far more than any save can take, so that what is longer is not read into memory. A record for every task,
+    /// building and sight of the realm, with an army raised to the top, takes under a kilobyte.
+    /// </summary>
+    private const long Longest = 16 << 20;
+
     /// <summary>What a file system that cannot flush at all answers (EINVAL): there is nothing to wait for.</summary>
     private const int CannotFlush = 22;
 
@@ -18,11 +24,18 @@ internal static class SaveStorage
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <exception cref="InvalidDataException">The file is far longer than any save.</exception>
     public static byte[] Read(string path)
     {
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(path));
+            using var file = File.OpenRead(path);
+            if (file.Length > Longest)
+            {
+                throw new InvalidDataException($"It is {file.Length} bytes long, far longer than any save.");
+            }
+
+            using var reader = new BinaryReader(file);
             return reader.ReadAllBytes();
         }
         catch (Exception fault) when (IsDiskFault(fault))

@@ -143,6 +143,22 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("save.bin.unreadable-3", _test.Log[^1]);
     }
 
+    [Theory]
+    [InlineData((16 << 20) + 1)]
+    [InlineData(3L << 30)]
+    public void A_file_far_longer_than_any_save_is_kept_aside_unread(long length)
+    {
+        using (var file = File.Create(SavePath))
+        {
+            file.Write(new PlayerData { Money = 5 }.GetBinaryData());
+            file.SetLength(length);
+        }
+
+        Assert.Equal((0, 0), (Player.Money, MoneyOnDisk));
+        Assert.Equal(length, new FileInfo($"{SavePath}.unreadable-1").Length);
+        Assert.Contains($"It is {length} bytes long", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_stops_the_game_and_is_left_alone()
     {
