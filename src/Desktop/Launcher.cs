@@ -11,6 +11,9 @@ internal static class Launcher
 {
     public const string GameName = "Hearthmarch";
 
+    /// <summary>Held while the game runs, so that a second copy cannot overwrite the first one's save.</summary>
+    public const string LockName = "game.lock";
+
     private const int Failure = 1;
 
     public static int Play(string? dataFolder, PixelSize size, bool debug)
@@ -21,6 +24,7 @@ internal static class Launcher
         _ = Task.Run(HearthmarchGame.Preload);
 
         using var log = new LogFile();
+        FileStream? hold = null;
         try
         {
             using var signals = new QuitSignals();
@@ -31,6 +35,7 @@ internal static class Launcher
                 Debug = debug,
                 LogSink = log.Write,
             };
+            hold = HoldDataFolder(settings.DataDirectory);
             log.Open(Path.Combine(settings.DataDirectory, "game.log"));
             settings = settings with { OpenAddress = new Browser(settings.AssetDirectory, log.Write).Open };
 
@@ -57,6 +62,10 @@ internal static class Launcher
             log.Write(LogLevel.Error, $"{GameName} had to stop; game.log says more. {fault.Message.ReplaceLineEndings(" ")}");
             return Failure;
         }
+        finally
+        {
+            hold?.Dispose();
+        }
     }
 
     private static World NewGame(WorldSettings settings)
@@ -65,6 +74,34 @@ internal static class Launcher
         HearthmarchGame.Start(world);
         return world;
     }
+
+    /// <summary>
+    /// Keeps other copies out of the folder until the file given back is closed or the process ends, however it ends.
+    /// A folder that refuses even an empty file refuses the save as well, and the save's own error says so; such a
+    /// folder is played in unheld.
+    /// </summary>
+    private static FileStream? HoldDataFolder(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult == HeldElsewhere)
+        {
+            throw new FatalException($"Another copy of {GameName} is playing on the data folder '{folder}'.", fault);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// What opening a file without sharing gives while another process has it: Windows refuses it for sharing, and
+    /// elsewhere the runtime's flock finds it taken (EWOULDBLOCK).
+    /// </summary>
+    private static int HeldElsewhere =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private static string MakeDataFolder(string? path)
     {

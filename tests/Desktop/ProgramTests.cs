@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Art;
 using Hearthmarch.Content.Widgets;
+using Hearthmarch.Desktop;
 using Hearthmarch.Playtest;
 using Hearthmarch.Tests.Support;
 
@@ -35,6 +36,31 @@ public sealed class ProgramTests : IDisposable
         using var program = new RunningProgram(Flags);
 
         Assert.Contains("cannot be made", program.Refusal());
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_held_data_folder_says_so_and_touches_nothing_in_it()
+    {
+        var held = Path.Combine(DataFolder, Launcher.LockName);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(SavePath, new PlayerData { Money = 77 }.GetBinaryData());
+        File.WriteAllText(Path.Combine(DataFolder, "game.log"), "The first copy's lines.\n");
+        File.WriteAllText(held, "");
+        var before = Contents();
+        using (new FileStream(held, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            using var program = new RunningProgram(Flags);
+            Assert.Contains("Another copy of Hearthmarch is playing on the data folder", program.Refusal());
+        }
+
+        Assert.Equal(before, Contents());
+
+        // Once the first copy is gone, only the missing display stops the next.
+        using var next = new RunningProgram(Flags);
+        Assert.Contains("no display", next.Refusal());
+
+        string[] Contents() =>
+            [.. Directory.GetFiles(DataFolder).Order().Select(file => $"{file}: {Convert.ToHexString(File.ReadAllBytes(file))}")];
     }
 
     [Fact]

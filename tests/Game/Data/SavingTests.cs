@@ -7,6 +7,9 @@ public sealed class SavingTests : IDisposable
     /// <summary>Takes no bytes, as a full disk takes none. Not every system has it.</summary>
     private const string FullDevice = "/dev/full";
 
+    /// <summary>EIO, what a disk that fails to flush answers.</summary>
+    private const int InputOutputError = 5;
+
     private readonly TestWorld _test = new(fps: 100);
 
     private static PlayerData Player => PlayerData.Instance;
@@ -74,6 +77,7 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("create")]
     [InlineData("write")]
+    [InlineData("flush")]
     [InlineData("rename")]
     public void A_failing_step_of_a_write_spares_the_last_save_is_logged_once_and_is_retried(string step)
     {
@@ -91,6 +95,10 @@ public sealed class SavingTests : IDisposable
         {
             File.CreateSymbolicLink(temporary, FullDevice);
         }
+        else if (step == "flush")
+        {
+            SaveStorage.FlushStandIn = _ => InputOutputError;
+        }
         else
         {
             Directory.CreateDirectory(temporary);
@@ -104,6 +112,7 @@ public sealed class SavingTests : IDisposable
 
         var obstacle = step == "rename" ? SavePath : temporary;
         (Directory.Exists(obstacle) ? new DirectoryInfo(obstacle) : (FileSystemInfo)new FileInfo(obstacle)).Delete();
+        SaveStorage.FlushStandIn = null;
         _test.Run(0.35f);
         Assert.Equal(6, MoneyOnDisk);
         Assert.False(Path.Exists(temporary));
@@ -134,6 +143,22 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("save.bin.unreadable-3", _test.Log[^1]);
     }
 
+    [Theory]
+    [InlineData((16 << 20) + 1)]
+    [InlineData(3L << 30)]
+    public void A_file_far_longer_than_any_save_is_kept_aside_unread(long length)
+    {
+        using (var file = File.Create(SavePath))
+        {
+            file.Write(new PlayerData { Money = 5 }.GetBinaryData());
+            file.SetLength(length);
+        }
+
+        Assert.Equal((0, 0), (Player.Money, MoneyOnDisk));
+        Assert.Equal(length, new FileInfo($"{SavePath}.unreadable-1").Length);
+        Assert.Contains($"It is {length} bytes long", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_stops_the_game_and_is_left_alone()
     {
@@ -162,5 +187,9 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((1, 89), (Player.GetSquadLevels(7).DamageLevel, Player.GetSaveFileLength()));
     }
 
-    public void Dispose() => _test.Dispose();
+    public void Dispose()
+    {
+        SaveStorage.FlushStandIn = null;
+        _test.Dispose();
+    }
 }
