@@ -98,9 +98,8 @@ public sealed class ProgramTests : IDisposable
     public void A_toggle_clicked_in_the_window_shows_and_survives_a_restart()
     {
         const int SoundFlagInSave = 5;
-        const float Some = 0.02f;
         const float Much = 0.3f;
-        var (gear, sound, music) = FindButtons();
+        var (sound, music) = (OpeningScreen.Find("Settings", "Sound"), OpeningScreen.Find("Settings", "Music"));
         using var screen = new VirtualScreen();
 
         using (var program = new RunningProgram(Flags, screen))
@@ -110,7 +109,7 @@ public sealed class ProgramTests : IDisposable
             screen.Click(sound.Center);
             program.WaitUntil("the sound shows as off", () => IsOff(sound));
             screen.Send("key", "Escape");
-            program.WaitUntil("the back key brings the land back", ShowsLand);
+            program.WaitUntil("the back key brings the land back", () => OpeningScreen.ShowsLand(screen));
             program.Terminate();
         }
 
@@ -126,15 +125,12 @@ public sealed class ProgramTests : IDisposable
 
         bool IsOff(Rect toggle) => screen.ShareOf(UiColors.Off, toggle) > Much;
 
-        // The title picture has roads too, but no dark outline where the gear will be.
-        bool ShowsLand() => screen.ShareOf(Palette.Road) > Some && screen.ShareOf(Palette.Ink, gear) > Some;
-
         void OpenSettings(RunningProgram program) => program.WaitUntil("the settings show", () =>
         {
             // The gear slides in, so a first click may miss it.
-            if (ShowsLand())
+            if (OpeningScreen.ShowsLand(screen))
             {
-                screen.Click(gear.Center);
+                screen.Click(OpeningScreen.Gear.Center);
             }
 
             return IsOn(music);
@@ -142,20 +138,6 @@ public sealed class ProgramTests : IDisposable
     }
 
     public void Dispose() => _folder.Dispose();
-
-    /// <summary>The same game without a display knows where its buttons will be.</summary>
-    private static (Rect Gear, Rect Sound, Rect Music) FindButtons()
-    {
-        using var game = TestGame.StartNew();
-        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
-        game.Run(1);
-        var gear = Find("Settings");
-        game.Click("Settings");
-        game.Run(1);
-        return (gear, Find("Sound"), Find("Music"));
-
-        Rect Find(string name) => game.Mouse.FindButton(name)!.ScreenRect;
-    }
 
     private string InstallCopy()
     {
