@@ -43,6 +43,19 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
 
     public bool HasUnits => _enemies.Count > 0;
 
+    /// <summary>
+    /// Whether the hero or one of his soldiers has a foot on a ring drawn here. A squad that came back round them would
+    /// start a battle that the hero never walked into.
+    /// </summary>
+    public static bool IsTrodden(Vector3 center, float radius)
+    {
+        return GameplayManager.Instance.CurrentCharacter is { } hero
+            && (Treads(hero) || hero.GetCurrentSquadUnits().Exists(Treads));
+
+        bool Treads(Component body) =>
+            body.Position.FlatDistanceTo(center) < radius + (body.Owner.Find<NavAgent>()?.Radius ?? 0);
+    }
+
     public void Initialize(EnemySquadData enemySquadData, int reward, int level, bool realignByCenter)
     {
         CurrentSquadData = enemySquadData;
