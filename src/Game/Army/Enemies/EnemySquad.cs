@@ -212,7 +212,10 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         }
     }
 
-    /// <summary>The ring shrinks with the might; the trigger keeps its full size.</summary>
+    /// <summary>
+    /// The ring shrinks with the might, and the trigger with it, so that a hero who walked out of a battle is back in it once
+    /// it is seen on the ring again.
+    /// </summary>
     private void UpdateAgroZone(bool force)
     {
         var scale = 2 * _aggroZoneRange * float.Lerp(SmallestZoneShare, 1, _might.Ratio);
@@ -224,7 +227,7 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         }
 
         _zoneScale = scale;
-        _sphereCollider.Radius = _aggroZoneRange;
+        _sphereCollider.Radius = scale / 2;
         _aggroZone.StopTweens();
         if (force)
         {
