@@ -20,6 +20,9 @@ internal abstract class SpawnPoint : Component
 
     protected abstract void Occupy();
 
+    /// <summary>Whether what comes next may come now. Until it may, it waits, however long ago its rest ran out.</summary>
+    protected virtual bool CanOccupy() => true;
+
     protected override void OnFrame()
     {
         if (!Activated)
@@ -39,7 +42,7 @@ internal abstract class SpawnPoint : Component
             _resurrectionTimer.Start(DrawRestTime());
         }
 
-        if (!_resurrectionTimer.IsRunning)
+        if (!_resurrectionTimer.IsRunning && CanOccupy())
         {
             _waiting = false;
             Occupy();

@@ -79,6 +79,55 @@ public sealed class SpawnTests
         static int ChestsOf(EnemySquad squad) => squad.Owner.Get<Reward>().CurrentReward;
     }
 
+    /// <summary>A hero who lingers where he beat a squad, or whose column trails through its ring, is not set upon.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_beaten_squad_comes_back_only_once_the_hero_and_his_army_have_left_its_ring(bool roaming, bool onlyASoldier)
+    {
+        using var game = TestGame.Start(fps: 20).WithoutEnemies();
+        var rest = roaming ? 60 : Rest;
+        if (roaming)
+        {
+            game.Add(new EnemySpawnOrchestrator
+            {
+                _spawnInfos = [new(SpawnType.Week, 1, [Enemies.Squad(Ids.Bandit, 2)])],
+                _spawnPoints = [new(game.World.Add(new SceneObject("Place", Sites.Camps[0].At)))],
+                _enemySquadPrefab = EnemySquads.Band(),
+            });
+        }
+        else
+        {
+            Camp(game, EnemyLevelType.Constant, (1, 1));
+        }
+
+        game.Run(0.1f);
+        var beaten = Assert.Single(game.World.All<EnemySquad>());
+        var (ring, radius) = (beaten.Position, beaten._aggroZoneRange);
+        beaten.DestroySquad();
+
+        // The hero stands on the rim with his column behind him outside, or just outside with his column trailing in.
+        var (west, rim) = (-Vector3.UnitX, radius + Hero.Radius);
+        game.Teleport(ring + west * (onlyASoldier ? 0 : rim + 6));
+        game.WalkTo(ring + west * (onlyASoldier ? rim + 0.9f : rim - 0.7f));
+        var soldiers = game.Hero.GetCurrentSquadUnits();
+        Assert.Equal(!onlyASoldier, Treads(game.Hero));
+        Assert.Equal(onlyASoldier, soldiers.Exists(Treads));
+
+        game.Run(rest + 3);
+        Assert.Empty(game.World.All<EnemySquad>());
+        Assert.Equal(GameState.PlayerMoving, GameplayManager.Instance.CurrentGameState);
+
+        game.WalkTo(ring + west * (rim + 12));
+        game.Run(1.1f);
+        Assert.Single(game.World.All<EnemySquad>());
+        Assert.Equal(GameState.PlayerMoving, GameplayManager.Instance.CurrentGameState);
+
+        bool Treads(Component body) => body.Position.FlatDistanceTo(ring) < radius + body.Owner.Get<NavAgent>().Radius;
+    }
+
     private static EnemySpawnPoint Camp(TestGame game, EnemyLevelType type, (int, int) levels)
     {
         var point = new EnemySpawnPoint

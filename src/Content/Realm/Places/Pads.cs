@@ -11,13 +11,6 @@ internal static class Pads
     private const float Lift = 0.07f;
     private const float Opacity = 0.8f;
 
-    // The hero is in the zone when it stands on the pad, not when it brushes the rim.
-    private const float ZoneInset = 0.35f;
-
-    // The camera looks north and down, so a hero just south of a pad already stands over it on the screen, while one to the
-    // north stands clear of it. The zone leans the same way.
-    private const float ZoneLean = 0.5f;
-
     private static readonly Color Blueprint = Color.Hex(0x35A3E8).WithAlpha(Opacity);
     private static readonly Mesh Ripple = new MeshBuilder().Ring(Color.White, 0.95f, 1).Build();
 
@@ -79,7 +72,10 @@ internal static class Pads
         var icon = WorldLabels.PadIcon(sprite);
         return new SceneObject("Pad", at)
         {
-            new SphereCollider { IsTrigger = true, Radius = radius - ZoneInset, Center = new(0, 1, -ZoneLean) },
+            // The zone is what is drawn. The hero is in it once its feet, which the hero's collider spans, touch the pad;
+            // both lie on the ground, which the camera tilts as a whole, so the pad is neither larger nor smaller from any
+            // side. Only the body, drawn above the feet, covers the far side of a pad that the hero stands south of.
+            new SphereCollider { IsTrigger = true, Radius = radius, Center = Vector3.UnitY },
             new ChildTrigger(),
             new PadPulse { Ripple = ripple, Icon = icon },
             new SceneObject("Mark", at: new(0, Lift, 0), scale: radius)

@@ -71,8 +71,11 @@ internal sealed class EnemySpawnOrchestrator : Component
         }
     }
 
+    /// <summary>A place is free once it has rested and nobody holds it, and the hero and his army are not in its ring.</summary>
     private bool IsFree(SpawnPointInfo point) =>
-        !point.ResurectionTimer.IsRunning && !_enemySquadSpawnPoints.Exists(taken => taken.SpawnPointInfo == point);
+        !point.ResurectionTimer.IsRunning
+        && !_enemySquadSpawnPoints.Exists(taken => taken.SpawnPointInfo == point)
+        && !EnemySquad.IsTrodden(point.SpawnPoint.Position, _enemySquadPrefab.Prototype._aggroZoneRange);
 
     private void Refill()
     {

@@ -43,6 +43,19 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
 
     public bool HasUnits => _enemies.Count > 0;
 
+    /// <summary>
+    /// Whether the hero or one of his soldiers has a foot on a ring drawn here. A squad that came back round them would
+    /// start a battle that the hero never walked into.
+    /// </summary>
+    public static bool IsTrodden(Vector3 center, float radius)
+    {
+        return GameplayManager.Instance.CurrentCharacter is { } hero
+            && (Treads(hero) || hero.GetCurrentSquadUnits().Exists(Treads));
+
+        bool Treads(Component body) =>
+            body.Position.FlatDistanceTo(center) < radius + (body.Owner.Find<NavAgent>()?.Radius ?? 0);
+    }
+
     public void Initialize(EnemySquadData enemySquadData, int reward, int level, bool realignByCenter)
     {
         CurrentSquadData = enemySquadData;
@@ -199,7 +212,10 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         }
     }
 
-    /// <summary>The ring shrinks with the might; the trigger keeps its full size.</summary>
+    /// <summary>
+    /// The ring shrinks with the might, and the trigger with it, so that a hero who walked out of a battle is back in it once
+    /// it is seen on the ring again.
+    /// </summary>
     private void UpdateAgroZone(bool force)
     {
         var scale = 2 * _aggroZoneRange * float.Lerp(SmallestZoneShare, 1, _might.Ratio);
@@ -211,7 +227,7 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
         }
 
         _zoneScale = scale;
-        _sphereCollider.Radius = _aggroZoneRange;
+        _sphereCollider.Radius = scale / 2;
         _aggroZone.StopTweens();
         if (force)
         {
