@@ -156,8 +156,37 @@ internal static class WorldLabels
             Plate = Sprite.Pill,
             PlateColor = UiColors.Glass,
         });
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)));
+        var isUnderHeroLabels = IsUnderHeroLabels(label);
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height) || isUnderHeroLabels()));
         return label;
+    }
+
+    /// <summary>
+    /// Whether any of the hero's labels lies over the sign's words on the screen. They are drawn in front, and the one that
+    /// is read now, so the sign makes way.
+    /// </summary>
+    private static Func<bool> IsUnderHeroLabels(SceneObject sign)
+    {
+        Label[]? words = null;
+        Graphic[]? heroLabels = null;
+        return () =>
+        {
+            words ??= [.. sign.AllInChildren<Label>()];
+            heroLabels ??= sign.World.Find<Character>()?.Owner.GetInChildren<LabelAnchor>().Owner
+                .AllInChildren<Graphic>().ToArray();
+            foreach (var part in heroLabels ?? [])
+            {
+                foreach (var word in words)
+                {
+                    if (part.IsVisible && word.ScreenRect.Overlaps(part.ScreenRect))
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        };
     }
 
     /// <summary>Whether the hero stands on a sign's pad, with its soldiers behind the sign, or walks behind it itself.</summary>
