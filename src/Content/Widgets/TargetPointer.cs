@@ -3,8 +3,8 @@ namespace Hearthmarch.Content.Widgets;
 /// <summary>
 /// Points at the middle of its parent. It hovers above that spot where there is room, or else, while the spot is on the
 /// screen, beside it on the side away from the hero, so that it never settles on the hero's labels; otherwise it stays on
-/// the line from the screen's middle. It keeps clear of the screen's edges and what stands there, and turns to face the
-/// spot.
+/// the line from the screen's middle. It keeps clear of the screen's edges and what stands there, steps off the words of the
+/// world's labels, and turns to face the spot.
 /// It shrinks away when the hero has arrived at the spot, and its labels want the room, and while the hero stands under
 /// it, so as not to hide the hero.
 /// </summary>
@@ -22,6 +22,12 @@ internal sealed class TargetPointer : Component
     private const float Arrived = 55;
     private const float Arriving = 85;
 
+    // Between the pointer and the words that it steps off.
+    private const float Clearance = 4;
+
+    // Enough for a pointer among a few labels; where they crowd, it lies beneath their words all the same.
+    private const int MostSteps = 3;
+
     private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
 
     /// <summary>The ability buttons' corner, from the bottom right of the room.</summary>
@@ -35,6 +41,7 @@ internal sealed class TargetPointer : Component
     private UiRect _target = null!;
     private Vector2? _position;
     private float _side = 1;
+    private int _way = -1;
 
     /// <summary>The part that turns. At rest it points down.</summary>
     public required SceneObject Needle { get; init; }
@@ -63,7 +70,7 @@ internal sealed class TargetPointer : Component
         var above = spot + Vector2.UnitY * Distance;
         var beside = Vector2.Clamp(spot + Vector2.UnitX * (_side * Distance * BesideShare), room.Min, room.Max);
         var onScreen = new Rect(-_canvas.Size / 2, _canvas.Size / 2).Contains(spot);
-        var wanted = room.Contains(above) ? above : onScreen ? beside : spot * ShareOfTheWay(spot, room);
+        var wanted = OffTheWords(room.Contains(above) ? above : onScreen ? beside : spot * ShareOfTheWay(spot, room), room);
         if (wanted.X > room.Max.X - ButtonCorner.X && wanted.Y < room.Min.Y + ButtonCorner.Y)
         {
             wanted.Y = room.Min.Y + ButtonCorner.Y;
@@ -82,6 +89,67 @@ internal sealed class TargetPointer : Component
         var nearest = MathF.Min(Vector2.Distance(spot, heroSpot), Vector2.Distance(position, heroSpot));
         Owner.LocalScale = new Vector3(Scalar.SmoothStep(Arrived, Arriving, nearest));
         Needle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(towards.X, -towards.Y));
+    }
+
+    /// <summary>
+    /// Moves the pointer the shortest way, within the room, that takes it off the words of the world's labels. The way that
+    /// it took last is preferred, so that it does not swing between two of about the same length.
+    /// </summary>
+    private Vector2 OffTheWords(Vector2 wanted, Rect room)
+    {
+        var half = _rect.Place.Size / 2 + new Vector2(Clearance);
+
+        // A pointer held at the room's edge is on it, give or take a rounding.
+        var reach = room.Grown(1);
+        for (var step = 0; step < MostSteps && WordsUnder(new Rect(wanted - half, wanted + half)) is { } words; step++)
+        {
+            ReadOnlySpan<Vector2> ways =
+            [
+                new(words.Min.X - half.X, wanted.Y), new(words.Max.X + half.X, wanted.Y),
+                new(wanted.X, words.Min.Y - half.Y), new(wanted.X, words.Max.Y + half.Y),
+            ];
+            var (best, length) = (-1, float.PositiveInfinity);
+            for (var way = 0; way < ways.Length; way++)
+            {
+                var cost = Vector2.Distance(ways[way], wanted) - (way == _way ? SideSlack : 0);
+                if (reach.Contains(ways[way]) && cost < length)
+                {
+                    (best, length) = (way, cost);
+                }
+            }
+
+            if (best < 0)
+            {
+                break;
+            }
+
+            (wanted, _way) = (ways[best], best);
+        }
+
+        return wanted;
+    }
+
+    /// <summary>
+    /// The words of a label in the world under a rectangle of the canvas, if any. Numbers that rise and fade are passed over,
+    /// as the pointer would only twitch at them.
+    /// </summary>
+    private Rect? WordsUnder(Rect area)
+    {
+        foreach (var label in World.All<Label>())
+        {
+            if (label.Text.Length > 0 && label.Owner.FindInParents<WorldCanvas>() is { } canvas
+                && canvas.Owner.Find<FloatingMessage>() == null && label.IsVisible)
+            {
+                var (pixels, middle) = (label.ScreenRect, _canvas.Size / 2);
+                var words = new Rect(pixels.Min / _canvas.Scale - middle, pixels.Max / _canvas.Scale - middle);
+                if (words.Overlaps(area))
+                {
+                    return words;
+                }
+            }
+        }
+
+        return null;
     }
 
     private float ShareOfTheWay(Vector2 spot, Rect room)

@@ -55,6 +55,9 @@ public sealed class LabelOverlapTests
 
     /// <summary>The positions are ones at which, left alone, a pointer or the hero's labels lay over the words named.</summary>
     [Theory]
+    [InlineData("castle", 16, -12, Advice)]
+    [InlineData("castle", -18, -20, "Upgrade")]
+    [InlineData("castle", -4, -20, "Market")]
     [InlineData("village", -12.5f, -10.5f, "Train soldiers")]
     [InlineData("village", -12.5f, -11.5f, "Train soldiers")]
     public void No_pointer_or_label_lies_over_the_words_of_another(string save, float x, float z, string words)
