@@ -28,6 +28,14 @@ internal sealed class TargetPointer : Component
     // Enough for a pointer among a few labels; where they crowd, it lies beneath their words all the same.
     private const int MostSteps = 3;
 
+    // Farther than any label's words reach from its point, in canvas units, with the pointer's own size.
+    private const float LabelReach = 300;
+
+    // Farther than anything on the screen lies from the camera, along the ground.
+    private const float SightReach = 70;
+
+    private const float GatherSeconds = 0.05f;
+
     private static readonly Insets Margins = new(Left: 70, Top: 150, Right: 70, Bottom: 70);
 
     /// <summary>The ability buttons' corner, from the bottom right of the room.</summary>
@@ -36,12 +44,14 @@ internal sealed class TargetPointer : Component
     /// <summary>The task panel's corner, with its count and claim button, from the top left of the room.</summary>
     private static readonly Vector2 TaskCorner = new(400, 90);
 
+    private readonly List<Rect> _words = [];
     private Canvas _canvas = null!;
     private UiRect _rect = null!;
     private UiRect _target = null!;
     private Vector2? _position;
     private float _side = 1;
     private int _way = -1;
+    private float _sinceGathered = float.PositiveInfinity;
 
     /// <summary>The part that turns. At rest it points down.</summary>
     public required SceneObject Needle { get; init; }
@@ -55,7 +65,7 @@ internal sealed class TargetPointer : Component
     protected override void OnCreate() =>
         (_canvas, _rect, _target) = (Owner.GetInParents<Canvas>(), Owner.Get<UiRect>(), Owner.Parent!.Get<UiRect>());
 
-    protected override void OnEnable() => _position = null;
+    protected override void OnEnable() => (_position, _sinceGathered) = (null, float.PositiveInfinity);
 
     protected override void OnLateFrame()
     {
@@ -97,6 +107,20 @@ internal sealed class TargetPointer : Component
     /// </summary>
     private Vector2 OffTheWords(Vector2 wanted, Rect room)
     {
+        // One that has faded away, as in a battle, has nothing to step off.
+        if (!_rect.IsVisible)
+        {
+            return wanted;
+        }
+
+        // Finding the words is the dear part, and in a few frames they move a pixel or two.
+        _sinceGathered += World.Clock.RealDeltaTime;
+        if (_sinceGathered >= GatherSeconds)
+        {
+            _sinceGathered = 0;
+            GatherWords(wanted);
+        }
+
         var half = _rect.Place.Size / 2 + new Vector2(Clearance);
 
         // A pointer held at the room's edge is on it, give or take a rounding.
@@ -129,27 +153,58 @@ internal sealed class TargetPointer : Component
         return wanted;
     }
 
-    /// <summary>
-    /// The words of a label in the world under a rectangle of the canvas, if any. Numbers that rise and fade are passed over,
-    /// as the pointer would only twitch at them.
-    /// </summary>
     private Rect? WordsUnder(Rect area)
     {
-        foreach (var label in World.All<Label>())
+        foreach (var words in _words)
         {
-            if (label.Text.Length > 0 && label.Owner.FindInParents<WorldCanvas>() is { } canvas
-                && canvas.Owner.Find<FloatingMessage>() == null && label.IsVisible)
+            if (words.Overlaps(area))
             {
-                var (pixels, middle) = (label.ScreenRect, _canvas.Size / 2);
-                var words = new Rect(pixels.Min / _canvas.Scale - middle, pixels.Max / _canvas.Scale - middle);
-                if (words.Overlaps(area))
-                {
-                    return words;
-                }
+                return words;
             }
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Finds the words of the labels in the world round a point of the canvas. Numbers that rise and fade are passed over, as
+    /// the pointer would only twitch at them.
+    /// </summary>
+    private void GatherWords(Vector2 around)
+    {
+        _words.Clear();
+        var eye = Camera.MainOf(World)?.Position ?? default;
+        foreach (var canvas in World.All<WorldCanvas>())
+        {
+            // Where the canvas's point lies is cheap to find, and rules out all but the labels round the pointer.
+            if (canvas.Position.FlatDistanceTo(eye) < SightReach
+                && Vector2.Distance(_canvas.PointerPositionFor(canvas.Position), around) < LabelReach
+                && canvas.Owner.Find<FloatingMessage>() == null)
+            {
+                GatherWords(canvas.Owner, around);
+            }
+        }
+    }
+
+    private void GatherWords(SceneObject node, Vector2 around)
+    {
+        if (node.Find<Label>() is { Text.Length: > 0 } label)
+        {
+            var (pixels, middle) = (label.ScreenRect, _canvas.Size / 2);
+            var words = new Rect(pixels.Min / _canvas.Scale - middle, pixels.Max / _canvas.Scale - middle);
+            if (words.Grown(LabelReach).Contains(around) && label.IsVisible)
+            {
+                _words.Add(words);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+            {
+                GatherWords(node.Children[i], around);
+            }
+        }
     }
 
     private float ShareOfTheWay(Vector2 spot, Rect room)
