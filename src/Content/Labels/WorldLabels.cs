@@ -156,7 +156,9 @@ internal static class WorldLabels
             Plate = Sprite.Pill,
             PlateColor = UiColors.Glass,
         });
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)));
+        Label[]? words = null;
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)
+            || label.World.Shared<HeroLabels>().LieOver(label, words ??= [.. label.AllInChildren<Label>()])));
         return label;
     }
 
@@ -183,5 +185,52 @@ internal static class WorldLabels
         });
         label.Add(updater(price));
         return label;
+    }
+
+    /// <summary>
+    /// Where the hero's labels lie on the screen, worked out once a frame for the signs, which make way for them: they are
+    /// drawn in front, and they are the ones read now.
+    /// </summary>
+    private sealed class HeroLabels
+    {
+        /// <summary>Farther than the hero's labels and a sign's words reach on the screen together, in strides.</summary>
+        private const float Reach = 12;
+
+        private readonly List<(Graphic Label, Rect Rect)> _rects = [];
+        private Graphic[]? _labels;
+        private long _frame = -1;
+
+        /// <summary>Whether any of the hero's labels that can be seen lies over a sign's words. Far off, none does.</summary>
+        public bool LieOver(SceneObject sign, Label[] words)
+        {
+            _labels ??= sign.World.Find<Character>()?.Owner.GetInChildren<LabelAnchor>().Owner
+                .AllInChildren<Graphic>().ToArray();
+            if (_labels == null || _labels[0].Owner.Position.FlatDistanceTo(sign.Position) > Reach)
+            {
+                return false;
+            }
+
+            if (_frame != sign.World.Clock.Frame)
+            {
+                _frame = sign.World.Clock.Frame;
+                _rects.Clear();
+                foreach (var label in _labels)
+                {
+                    _rects.Add((label, label.ScreenRect));
+                }
+            }
+
+            // A name, or a caption over a price.
+            var (caption, price) = (words[0].ScreenRect, words[^1].ScreenRect);
+            foreach (var (label, rect) in _rects)
+            {
+                if ((rect.Overlaps(caption) || rect.Overlaps(price)) && label.IsVisible)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 }

@@ -13,6 +13,9 @@ internal static class Guides
     {
         var view = canvas.View("TaskMarkers", ViewStyle.Fade);
         var all = view.Box("Markers", Place.Fill);
+
+        // Pointers lie beneath the world's labels: a label over a pointer leaves both legible, a pointer over a label does not.
+        all.Add(new WorldLayer());
         view.Add(new TasksMarkersUi
         {
             _mainCanvas = all.Add(new CanvasGroup()),
@@ -55,6 +58,7 @@ internal static class Guides
     {
         var hint = Hint(view, stage, icon, text);
         var arrow = hint.Owner.Box("Arrow", Place.Center.Sized(92));
+        arrow.Add(new WorldLayer());
         arrow.Picture(Icons.Pointer, Place.Fill).Owner.Add(new Sway { Reach = new(0, 10), Seconds = 0.8f });
         arrow.Add(new TargetPointer { Needle = arrow, Distance = 72 });
         arrow.Add(new GivesWay(IsEyeElsewhere));

@@ -21,7 +21,7 @@ internal static class UpgradeScreen
 
     public static void AddTo(SceneObject canvas, RenderTexture showcasePicture)
     {
-        var view = canvas.View("UpgradeScreen", ViewStyle.Pop with { HiddenScale = 1.15f }, Feedbacks.Open());
+        var view = canvas.View("UpgradeScreen", ViewStyle.Pop with { HiddenScale = 1.15f }, Feedbacks.Open(), isWindow: true);
         var parade = view.TitledCard("Training tower", Icons.Tower, UiColors.Blue, ParadeCard, ParadeCardUpright);
         var offers = view.TitledCard("Upgrades", Icons.Upgrade, UiColors.Amber, OffersCard, OffersCardUpright);
 

@@ -3,7 +3,10 @@ using Hearthmarch.Content.Widgets;
 
 namespace Hearthmarch.Content.Windows;
 
-/// <summary>The kinds of view, and the places on the screen that they share out. Every view covers the canvas.</summary>
+/// <summary>
+/// The kinds of view, and the places on the screen that they share out. Every view covers the canvas. A window lies over
+/// all that stands in the world, and the world's labels and pointers make way for it: none shows over or between its panels.
+/// </summary>
 internal static class Views
 {
     /// <summary>Between the screen's edge and what stands at it.</summary>
@@ -20,14 +23,16 @@ internal static class Views
     /// <summary>What the <see cref="ActionButton"/> leaves of the body.</summary>
     public static Place BesideAction => Place.Fill.Inset(right: 222);
 
-    public static SceneObject View(this SceneObject canvas, string name, ViewStyle style, FeedbackSequence? sound = null) =>
-        canvas.Add(new SceneObject(name) { new AnimatedView { Style = style, ShowFeedback = sound } });
+    /// <param name="isWindow">Whether the world's labels and pointers make way while it is shown.</param>
+    public static SceneObject View(
+        this SceneObject canvas, string name, ViewStyle style, FeedbackSequence? sound = null, bool isWindow = false) =>
+        canvas.Add(new SceneObject(name) { new AnimatedView { Style = style, ShowFeedback = sound, HidesWorld = isWindow } });
 
     /// <summary>A card that rises at the bottom, where it hides neither the hero nor the place it has come to.</summary>
     public static (SceneObject View, Card Card) ZoneWindow(
         this SceneObject canvas, string name, string title, Sprite icon, Color color, float height = 216)
     {
-        var view = canvas.View(name, ViewStyle.SlideFrom(0, -160), Feedbacks.Open());
+        var view = canvas.View(name, ViewStyle.SlideFrom(0, -160), Feedbacks.Open(), isWindow: true);
         var place = Place.Bottom.Sized(ZoneWindowWidth, height);
         return (view, view.TitledCard(title, icon, color, place.Moved(0, Margin + 4), place.Moved(0, PortraitFloor)));
     }
@@ -39,7 +44,7 @@ internal static class Views
         var view = canvas.Add(new SceneObject(name));
         view.Backdrop();
         var stage = view.Box("Stage", Place.Fill, portrait: Place.Fill.Zoomed(1.2f));
-        view.Add(new AnimatedView { Style = ViewStyle.Pop, Body = stage, ShowFeedback = sound });
+        view.Add(new AnimatedView { Style = ViewStyle.Pop, Body = stage, ShowFeedback = sound, HidesWorld = true });
         return (view, stage);
     }
 }

@@ -19,7 +19,15 @@ public sealed class AnimatedView : UiElement
     /// <summary>Played when the view starts an animated show.</summary>
     public FeedbackSequence? ShowFeedback { get; init; }
 
+    /// <summary>
+    /// Whether the world's labels and pointers fade out as it comes in, so that nothing of the world shows over or between
+    /// its panels: a window's, not a heads-up display's.
+    /// </summary>
+    public bool HidesWorld { get; init; }
+
     public Visibility Visibility { get; private set; }
+
+    internal float Opacity => Scalar.SmoothStep(0, OpaqueAt, _presence);
 
     /// <param name="force">At once, without the animation.</param>
     public void Show(bool force = false)
@@ -51,7 +59,7 @@ public sealed class AnimatedView : UiElement
     internal override void Shape(ref UiFrame frame)
     {
         frame.View = this;
-        frame.Alpha *= Scalar.SmoothStep(0, OpaqueAt, _presence);
+        frame.Alpha *= Opacity;
         frame.BlocksPointer &= Visibility is Visibility.Showing or Visibility.Visible;
     }
 
@@ -67,6 +75,16 @@ public sealed class AnimatedView : UiElement
     }
 
     protected override void OnCreate() => ShowFeedback?.Initialize(Owner);
+
+    protected override void OnEnable()
+    {
+        if (HidesWorld)
+        {
+            World.Ui.WorldHiders.Add(this);
+        }
+    }
+
+    protected override void OnDisable() => World.Ui.WorldHiders.Remove(this);
 
     protected override void OnFrame()
     {

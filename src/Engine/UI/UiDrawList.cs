@@ -6,6 +6,7 @@ namespace Hearthmarch.Engine.UI;
 public sealed class UiDrawList
 {
     private readonly List<(Graphic Graphic, UiFrame Frame)> _items = [];
+    private readonly List<(Graphic Graphic, UiFrame Frame)> _beneathWorld = [];
     private readonly List<Layer> _layers = [];
 
     public ReadOnlySpan<(Graphic Graphic, UiFrame Frame)> Items => CollectionsMarshal.AsSpan(_items);
@@ -13,6 +14,7 @@ public sealed class UiDrawList
     public void Collect(World world)
     {
         _items.Clear();
+        _beneathWorld.Clear();
         _layers.Clear();
         var sight = WorldCanvas.Sight.Of(world);
         foreach (var canvas in world.All<Canvas>())
@@ -32,6 +34,8 @@ public sealed class UiDrawList
         {
             Add(layer.Root, layer.Frame with { IsForDrawing = true });
         }
+
+        _items.InsertRange(0, _beneathWorld);
     }
 
     private void Add(SceneObject node, in UiFrame around)
@@ -46,7 +50,7 @@ public sealed class UiDrawList
         {
             if (node.Components[i] is Graphic { IsActive: true, Color.A: > 0 } graphic && graphic.Prepare(frame) is { } drawn)
             {
-                _items.Add((graphic, drawn));
+                (frame.IsBeneathWorld ? _beneathWorld : _items).Add((graphic, drawn));
             }
         }
 

@@ -31,6 +31,9 @@ public record struct UiFrame
     /// <summary>False when asking where things are: a button does not slip from under the pointer that presses it.</summary>
     internal bool IsForDrawing;
 
+    /// <summary>Drawn before the canvases pinned in the world, wherever its own canvas lies.</summary>
+    internal bool IsBeneathWorld;
+
     internal AnimatedView? View;
 
     /// <summary>Pixels to a canvas unit at this moment.</summary>

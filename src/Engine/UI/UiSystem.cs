@@ -11,6 +11,24 @@ public sealed class UiSystem(World world)
     /// <summary>Fades every canvas that is pinned in the world, as for a cut-scene.</summary>
     public float WorldCanvasAlpha { get; set; } = 1;
 
+    /// <summary>What the world's labels and pointers are faded by: the cut-scene, and the windows that hide them.</summary>
+    internal float WorldAlpha
+    {
+        get
+        {
+            var hidden = 0f;
+            foreach (var view in WorldHiders)
+            {
+                hidden = MathF.Max(hidden, view.Opacity);
+            }
+
+            return WorldCanvasAlpha * (1 - hidden);
+        }
+    }
+
+    /// <summary>The enabled views that hide the world while they are shown.</summary>
+    internal List<AnimatedView> WorldHiders { get; } = [];
+
     /// <summary>The button under the pointer, unless the pointer is busy with something else.</summary>
     public Button? Hovered { get; private set; }
 

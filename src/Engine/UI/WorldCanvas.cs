@@ -2,7 +2,8 @@ namespace Hearthmarch.Engine.UI;
 
 /// <summary>
 /// A canvas pinned to its object's place in the world: a point round which its rectangles are placed. It faces the
-/// viewer and keeps its size at any distance, lies under the screen's canvases, fades into the fog and takes no clicks.
+/// viewer and keeps its size at any distance, lies under the screen's canvases, fades into the fog and while a window hides
+/// the world, and takes no clicks.
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {
@@ -18,7 +19,7 @@ public sealed class WorldCanvas : Canvas
         var viewport = sight.Camera.WorldToViewport(Position);
         var pixel = viewport.XY() * World.Display.Size;
         var clearness = Scalar.Clamp01((sight.ClearRadius - Position.FlatDistanceTo(sight.ClearCenter)) / FogFadeWidth + 1);
-        var alpha = clearness * World.Ui.WorldCanvasAlpha;
+        var alpha = clearness * World.Ui.WorldAlpha;
         depth = viewport.Z;
         if (depth < sight.Camera.Near || alpha == 0 || !World.Ui.Screen.Grown(Reach * Scale).Contains(pixel))
         {

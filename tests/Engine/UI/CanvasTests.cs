@@ -53,6 +53,28 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void Pointers_lie_beneath_the_labels_in_the_world_and_a_window_hides_both()
+    {
+        _test.Add(new Camera());
+        var window = new AnimatedView { HidesWorld = true };
+        World.Add(new SceneObject("Screen")
+        {
+            new Canvas(),
+            new SceneObject("Pointer") { new WorldLayer(), new Label { Text = "pointer" } },
+            new SceneObject("Window") { window, new Label { Text = "window" } },
+        });
+        var sign = Sign("sign", new(0, 0, 10));
+        var list = new UiDrawList();
+
+        list.Collect(World);
+        Assert.Equal(["pointer", "sign"], list.Items.ToArray().Select(item => ((Label)item.Graphic).Text));
+        window.Show(force: true);
+        list.Collect(World);
+        Assert.Equal(["window"], list.Items.ToArray().Select(item => ((Label)item.Graphic).Text));
+        Assert.False(sign.IsVisible);
+    }
+
+    [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {
         var runs = TextRun.Parse("""1 < 2 <color=#00D2FF>blue</color></color><sprite name="Star"><b>""");
