@@ -60,5 +60,30 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Shadows_of_the_scenery_cover_the_view_and_no_frame_paints_more_than_a_band_of_them()
+    {
+        _test.World.Display.Size = new(1280, 720);
+        var sun = new Lighting().TowardsSun;
+        var plan = new SceneryPlan();
+        var area = ShadowArea.Covering(_camera, sun, 768, default);
+        Assert.Equal(plan.Plan(area, stamp: 1)?.Part, area.Widened(SceneryPlan.Margin));
+        var (bandRows, takeovers) = ((plan.Ready.Size.Height + SceneryPlan.Bands - 1) / SceneryPlan.Bands, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _camera.Owner.Position += frame < 300 ? new Vector3(0.12f, 0, 0.05f) : new Vector3(-0.03f, 0, -0.15f);
+            area = ShadowArea.Covering(_camera, sun, 768, area);
+            var ready = plan.Ready;
+
+            var rows = plan.Plan(area, stamp: 1)?.Part.Size.Height ?? 0;
+
+            Assert.InRange(rows, 0, bandRows);
+            Assert.True(plan.Ready.Contains(area), $"Frame {frame}'s view is not all on the map in use.");
+            takeovers += plan.Ready == ready ? 0 : 1;
+        }
+
+        Assert.InRange(takeovers, 4, 20);
+    }
+
     public void Dispose() => _test.Dispose();
 }

@@ -9,8 +9,6 @@ namespace Hearthmarch.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowPainter : IDisposable
 {
-    private const int SceneryMargin = 96;
-
     private readonly GL _gl;
     private readonly Batcher _batcher = new();
     private readonly GpuCopies<Mesh, GpuMesh> _meshes;
@@ -41,7 +39,7 @@ internal sealed class ShadowPainter : IDisposable
         _gl.BlendEquation(BlendEquationModeEXT.Max);
         RefreshScenery(map, camera);
         map.Sharp.Resize(area.Size);
-        map.Scenery.CopyTo(map.Sharp, area.X - map.SceneryArea.X, area.Z - map.SceneryArea.Z, area.Size);
+        map.Scenery.CopyTo(map.Sharp, area.X - map.Plan.Ready.X, area.Z - map.Plan.Ready.Z, area.Size);
         map.Sharp.Bind();
         Cast(camera, area, static renderer => !renderer.IsStatic);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -77,13 +75,24 @@ internal sealed class ShadowPainter : IDisposable
 
     private void RefreshScenery(ShadowMap map, Camera camera)
     {
-        var stamp = SceneryStamp(camera.World);
-        if (stamp != map.SceneryStamp || !map.SceneryArea.Contains(map.Area))
+        if (map.Plan.Plan(map.Area, SceneryStamp(camera.World)) is not { } stroke)
         {
-            (map.SceneryStamp, map.SceneryArea) = (stamp, map.Area.Widened(SceneryMargin));
-            map.Scenery.Resize(map.SceneryArea.Size);
-            map.Scenery.Clear(Color.Clear);
-            Cast(camera, map.SceneryArea, static renderer => renderer.IsStatic);
+            return;
+        }
+
+        var surface = stroke.OnNext ? map.NextScenery : map.Scenery;
+        if (stroke.IsFirst)
+        {
+            surface.Resize(stroke.Map.Size);
+            surface.Clear(Color.Clear);
+        }
+
+        surface.Bind();
+        _gl.Viewport(0, stroke.Row, (uint)stroke.Part.Size.Width, (uint)stroke.Part.Size.Height);
+        Cast(camera, stroke.Part, static renderer => renderer.IsStatic);
+        if (stroke.OnNext && stroke.IsLast)
+        {
+            map.TakeNextScenery();
         }
     }
 

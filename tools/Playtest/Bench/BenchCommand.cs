@@ -44,6 +44,7 @@ internal static class BenchCommand
         {
             emptyFrameMs = empty.MedianMs,
             ordinaryFrameMs = ordinary.MedianMs,
+            ordinaryFrameP99Ms = ordinary.P99Ms,
             busiestFrameMs = busiest.MedianMs,
             busiestFrameP99Ms = busiest.P99Ms,
             busiestUnits = fight.Units,
