@@ -54,6 +54,10 @@ internal sealed class Character : Component
 
     public List<SquadBase> GetCurrentSquadsToBattle() => _characterSquads.GetSquadsToBattle();
 
+    /// <summary>Whether the hero's feet, or one of his soldiers', come within so far of a point on the ground.</summary>
+    public bool HasArmyWithin(Vector3 point, float distance) =>
+        this.StandsWithin(point, distance) || _characterSquads.HasUnitWithin(point, distance);
+
     public int GetMaxTreasureCount() => _characterInventory.GetMaxTreasuresCount();
 
     public void StartBattle(Unit? target)

@@ -47,14 +47,8 @@ internal sealed class EnemySquad : SquadBase, ILevelHolder, ITriggerListener
     /// Whether the hero or one of his soldiers has a foot on a ring drawn here. A squad that came back round them would
     /// start a battle that the hero never walked into.
     /// </summary>
-    public static bool IsTrodden(Vector3 center, float radius)
-    {
-        return GameplayManager.Instance.CurrentCharacter is { } hero
-            && (Treads(hero) || hero.GetCurrentSquadUnits().Exists(Treads));
-
-        bool Treads(Component body) =>
-            body.Position.FlatDistanceTo(center) < radius + (body.Owner.Find<NavAgent>()?.Radius ?? 0);
-    }
+    public static bool IsTrodden(Vector3 center, float radius) =>
+        GameplayManager.Instance.CurrentCharacter?.HasArmyWithin(center, radius) == true;
 
     public void Initialize(EnemySquadData enemySquadData, int reward, int level, bool realignByCenter)
     {

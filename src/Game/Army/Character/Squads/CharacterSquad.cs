@@ -77,6 +77,23 @@ internal sealed class CharacterSquad : Component, ILevelHolder
 
     public List<SquadBase> GetSquadsToBattle() => [.. _currentSquads];
 
+    /// <summary>Whether a soldier's feet come within so far of a point on the ground. Asked every frame, so it makes no list.</summary>
+    public bool HasUnitWithin(Vector3 point, float distance)
+    {
+        foreach (var squad in _currentSquads)
+        {
+            foreach (var unit in squad._units)
+            {
+                if (unit.StandsWithin(point, distance))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     public int GetCurrentUnitsCount() => SumOverSquads(static squad => squad.CurrentUnitsCount);
 
     public Vector3 GetChestSquadCenter() => _chestSquad.GetUnitsCenter();
