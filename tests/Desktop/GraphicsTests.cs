@@ -28,32 +28,33 @@ public sealed partial class GraphicsTests : IDisposable
         using var test = new TestWorld();
         test.World.Display.Size = Size.Vector;
         test.Add(new Camera { Background = Sky }, at: new(0, 0, -6));
-        test.World.Add(new SceneObject("Ball") { new MeshRenderer(new MeshBuilder().Ball(Color.White, Vector3.One).Build(), Material.Lit) });
+        var ball = new MeshBuilder().Ball(Color.White, Vector3.One).Build();
+        test.World.Add(new SceneObject("Ball") { new MeshRenderer(ball, Material.Lit) });
         test.Step();
         using var picture = new TextureSurface(_window.Gl);
         picture.Resize(Size);
 
-        string[] Draw(int samples)
+        // No driver offers a thousand samples a pixel.
+        var refused = Draw(1024);
+        var warning = Assert.Single(test.Log);
+        var drawn = Draw(4);
+
+        Assert.Contains("cannot make a picture of 1024 samples a pixel at 160x90", warning);
+        Assert.Single(test.Log);
+        Assert.InRange(BallShare(drawn), 0.05f, 0.5f);
+        Assert.InRange(BallShare(refused), 0.9f * BallShare(drawn), 1.1f * BallShare(drawn));
+
+        // Twice, since the second frame finds the surfaces made.
+        Texture Draw(int samples)
         {
             using var renderer = new FrameRenderer(_window.Gl, new Smoothing(samples, samples, [samples]));
             renderer.Draw(test.World, picture);
             renderer.Draw(test.World, picture);
-            return [.. test.Log];
+            return picture.Read();
         }
 
-        // No driver offers a thousand samples a pixel.
-        var said = Draw(1024);
-        var refused = picture.Read();
-        Assert.Contains(said, line => line.Contains("1024 samples", StringComparison.Ordinal));
-        Assert.Single(said);
-        Draw(4);
-        var drawn = picture.Read();
-
-        Assert.InRange(BallShare(refused), 0.9f * BallShare(drawn), 1.1f * BallShare(drawn));
-        Assert.InRange(BallShare(drawn), 0.05f, 0.5f);
-
-        static float BallShare(Texture picture) =>
-            picture.Pixels.Count(pixel => Vector4.Distance(Color.Unpack(pixel).Vector, Sky.Vector) > 0.1f) / (float)picture.Pixels.Length;
+        static float BallShare(Texture picture) => picture.Pixels
+            .Count(pixel => Vector4.Distance(Color.Unpack(pixel).Vector, Sky.Vector) > 0.1f) / (float)picture.Pixels.Length;
     }
 
     [ScreenFact]
@@ -62,8 +63,11 @@ public sealed partial class GraphicsTests : IDisposable
         var gl = _window.Gl;
         using var huge = new TextureSurface(gl);
 
-        Assert.Contains("cannot make a picture of 1048576x1", Assert.Throws<FatalException>(() => huge.Resize(new(1 << 20, 1))).Message);
-        Assert.Contains("refused the shader", Assert.Throws<FatalException>(() => new ShaderProgram(gl, "cover.vert", "smooth.frag", "1")).Message);
+        var tooLarge = Assert.Throws<FatalException>(() => huge.Resize(new(1 << 20, 1)));
+        var broken = Assert.Throws<FatalException>(() => new ShaderProgram(gl, "cover.vert", "smooth.frag", "1"));
+
+        Assert.Contains("cannot make a picture of 1048576x1", tooLarge.Message);
+        Assert.Contains("refused the shader cover.vert", broken.Message);
     }
 
     public void Dispose()
