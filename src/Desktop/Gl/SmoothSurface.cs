@@ -11,8 +11,6 @@ internal sealed class SmoothSurface(GL gl, int samples) : Surface(gl, gl.GenFram
     private readonly uint _color = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
 
-    public int Samples => samples;
-
     protected override string Kind => $"picture of {samples} samples a pixel";
 
     /// <summary>Whether the driver makes such a surface at all, tried at a small size.</summary>
