@@ -2,6 +2,8 @@ using Hearthmarch.Content;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
 using Hearthmarch.Desktop.UI;
+using Hearthmarch.Engine.Storage;
+using Microsoft.Win32.SafeHandles;
 using static System.Environment;
 
 namespace Hearthmarch.Desktop;
@@ -24,7 +26,7 @@ internal static class Launcher
         _ = Task.Run(HearthmarchGame.Preload);
 
         using var log = new LogFile();
-        FileStream? hold = null;
+        SafeFileHandle? hold = null;
         try
         {
             using var signals = new QuitSignals();
@@ -48,7 +50,7 @@ internal static class Launcher
                 log.Write(LogLevel.Warning, warning);
             }
 
-            host.Run(setUp.GetAwaiter().GetResult(), signals.Token);
+            host.Run(setUp.GetAwaiter().GetResult(), signals.Catch());
             return 0;
         }
         catch (FatalException fatal)
@@ -76,32 +78,37 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Keeps other copies out of the folder until the file given back is closed or the process ends, however it ends.
-    /// A folder that refuses even an empty file refuses the save as well, and the save's own error says so; such a
-    /// folder is played in unheld.
+    /// Keeps other copies out of the folder until the handle given back is closed or the process ends, however it ends.
+    /// Only a folder that refuses even an empty file, and so refuses the save as well, is played in unheld: the save's
+    /// own error then says what is wrong. Whatever else stands in the way stops the game before it touches the folder.
     /// </summary>
-    private static FileStream? HoldDataFolder(string folder)
+    private static SafeFileHandle? HoldDataFolder(string folder)
     {
+        var path = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException fault) when (fault.HResult == HeldElsewhere)
-        {
-            throw new FatalException($"Another copy of {GameName} is playing on the data folder '{folder}'.", fault);
+            return DiskFile.TryHold(path, out var kind) switch
+            {
+                null => throw new FatalException($"Another copy of {GameName} is playing on the data folder '{folder}'."),
+                { } held when kind != FileKind.Plain => Refuse(held, $"it is {DiskFile.Describe(kind)}, not a plain file"),
+                var held => held,
+            };
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return Path.Exists(path) || new FileInfo(path).LinkTarget is not null
+                ? Refuse(null, fault.Message)
+                : null;
+        }
+
+        SafeFileHandle Refuse(SafeFileHandle? opened, string why)
+        {
+            opened?.Dispose();
+            throw new FatalException(
+                $"{GameName} cannot keep other copies off the data folder '{folder}', as {path} cannot be held: {why}. " +
+                $"Take it away to play there.");
         }
     }
-
-    /// <summary>
-    /// What opening a file without sharing gives while another process has it: Windows refuses it for sharing, and
-    /// elsewhere the runtime's flock finds it taken (EWOULDBLOCK).
-    /// </summary>
-    private static int HeldElsewhere =>
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private static string MakeDataFolder(string? path)
     {

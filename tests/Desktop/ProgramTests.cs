@@ -63,6 +63,23 @@ public sealed class ProgramTests : IDisposable
             [.. Directory.GetFiles(DataFolder).Order().Select(file => $"{file}: {Convert.ToHexString(File.ReadAllBytes(file))}")];
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to nowhere/at/all")]
+    public void A_lock_that_cannot_be_held_is_named_and_nothing_else_in_the_folder_is_touched(string kind)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(SavePath, new PlayerData { Money = 77 }.GetBinaryData());
+        SpecialFiles.Make(Path.Combine(DataFolder, Launcher.LockName), kind);
+        var before = Directory.GetFileSystemEntries(DataFolder).Order().ToArray();
+
+        using var program = new RunningProgram(Flags);
+        Assert.Contains("game.lock cannot be held", program.Refusal());
+        Assert.Equal(before, Directory.GetFileSystemEntries(DataFolder).Order());
+        Assert.Equal(77, PlayerData.ProcessPlayerData(File.ReadAllBytes(SavePath)).Money);
+    }
+
     [Fact]
     public void Without_a_display_it_says_so()
     {
@@ -92,6 +109,22 @@ public sealed class ProgramTests : IDisposable
             using var program = new RunningProgram(Flags, screen, installed);
             return program.Refusal();
         }
+    }
+
+    [ScreenFact]
+    public void A_request_to_end_ends_the_program_at_any_stage_of_its_start()
+    {
+        using var screen = new VirtualScreen();
+        var installed = InstallCopy();
+        var table = Path.Combine(installed, "Assets", "Balance", "castle.csv");
+        File.Delete(table);
+
+        // A table that never comes holds the start up for ever.
+        SpecialFiles.Make(table, "pipe");
+        using var program = new RunningProgram(Flags, screen, installed);
+        program.WaitUntil("the log is open", () => File.Exists(Path.Combine(DataFolder, "game.log")));
+        program.Signal("TERM");
+        program.WaitForEnd();
     }
 
     [ScreenFact]

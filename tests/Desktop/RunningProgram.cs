@@ -68,7 +68,9 @@ internal sealed class RunningProgram : IDisposable
         _process.Dispose();
     }
 
-    private (int Code, string Errors) WaitForEnd()
+    public void Signal(string signal) => _process.Signal(signal);
+
+    public (int Code, string Errors) WaitForEnd()
     {
         Assert.True(_process.WaitForExit(Patience), "The program did not end.");
         return (_process.ExitCode, _errors.Result);

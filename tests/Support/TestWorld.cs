@@ -11,7 +11,10 @@ internal sealed class TestWorld : IDisposable
     public TestWorld(int fps = 60, int seed = 1, bool debug = false)
     {
         FrameLength = 1f / fps;
-        World = new World(new WorldSettings { Seed = seed, Debug = debug, DataDirectory = _data.FullName, LogSink = Record });
+        World = new World(new WorldSettings
+        {
+            Seed = seed, Debug = debug, DataDirectory = _data.FullName, LogSink = Record, Pause = Pauses.Add,
+        });
     }
 
     public World World { get; }
@@ -19,6 +22,9 @@ internal sealed class TestWorld : IDisposable
     public float FrameLength { get; }
 
     public List<string> Log { get; } = [];
+
+    /// <summary>The waits that the game asked for outside the frames. Tests count them; nobody sleeps.</summary>
+    public List<TimeSpan> Pauses { get; } = [];
 
     /// <summary>Wakes a component on a new object.</summary>
     public T Add<T>(T component, Vector3 at = default)

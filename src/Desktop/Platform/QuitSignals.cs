@@ -2,11 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Hearthmarch.Desktop.Platform;
 
-/// <summary>Turns the system's requests to end into a token, so that the game can save before it goes.</summary>
+/// <summary>
+/// Turns the system's requests to end into a token once the game is playing, so that it can save before it goes.
+/// Until then nothing is unsaved, and a request ends the program at once, whatever stage of its start it is at.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly CancellationTokenSource _source = new();
     private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _caught;
 
     public QuitSignals()
     {
@@ -14,7 +18,12 @@ internal sealed class QuitSignals : IDisposable
         _registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, Receive));
     }
 
-    public CancellationToken Token => _source.Token;
+    /// <summary>From now on a request to end waits for the game to save.</summary>
+    public CancellationToken Catch()
+    {
+        _caught = true;
+        return _source.Token;
+    }
 
     public void Dispose()
     {
@@ -24,7 +33,10 @@ internal sealed class QuitSignals : IDisposable
 
     private void Receive(PosixSignalContext signal)
     {
-        signal.Cancel = true;
-        _source.Cancel();
+        if (_caught)
+        {
+            signal.Cancel = true;
+            _source.Cancel();
+        }
     }
 }

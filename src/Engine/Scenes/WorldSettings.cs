@@ -21,4 +21,7 @@ public sealed record WorldSettings
 
     /// <summary>For time stamps only; nothing is timed by it.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Holds the caller up for a while, outside the frames: only where the game must wait on the outside world.</summary>
+    public Action<TimeSpan> Pause { get; init; } = Thread.Sleep;
 }

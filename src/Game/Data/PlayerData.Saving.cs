@@ -10,10 +10,21 @@ internal sealed partial class PlayerData
     /// <summary>...but no longer than this after the last write.</summary>
     private const float LongestUnsavedTime = 2;
 
+    /// <summary>At quit a failing write is tried again so many times...</summary>
+    private const int TriesAtQuit = 8;
+
+    /// <summary>...with this long between tries.</summary>
+    private static readonly TimeSpan PauseAtQuit = TimeSpan.FromSeconds(0.25);
+
     private Routine? _saving;
     private float _timeToSave;
     private float _lastSaveTime;
-    private bool _lastWriteFailed;
+
+    /// <summary>Why the last write failed, while writes fail.</summary>
+    private Exception? _failure;
+
+    /// <summary>When the file last took all there was to keep; unknown for a save that has never reached the disk.</summary>
+    private DateTime? _lastGoodSave;
 
     private static DateTime Now => World.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
 
@@ -28,6 +39,7 @@ internal sealed partial class PlayerData
         if (Path.Exists(record.SaveFile))
         {
             record.Read();
+            record._lastGoodSave ??= record.LastSavedTime;
         }
         else
         {
@@ -103,6 +115,24 @@ internal sealed partial class PlayerData
         }
     }
 
+    /// <summary>
+    /// Writes as the game closes. The write cannot wait for a later frame, so a failing one is tried again for a short
+    /// while; if the disk still refuses it, the player is told what is not saved.
+    /// </summary>
+    /// <exception cref="FatalException">The write failed at every try.</exception>
+    public void SaveBeforeQuit()
+    {
+        for (var tries = 1; !TryWrite(); tries++)
+        {
+            if (tries == TriesAtQuit)
+            {
+                throw new FatalException(DescribeLoss(), _failure);
+            }
+
+            World.Current.Settings.Pause(PauseAtQuit);
+        }
+    }
+
     /// <summary>Writes at once if forced; otherwise soon, so that a burst of changes costs one write.</summary>
     public void Save(bool force)
     {
@@ -151,19 +181,31 @@ internal sealed partial class PlayerData
         try
         {
             SaveStorage.Replace(SaveFile, GetBinaryData());
-            _lastWriteFailed = false;
+            (_failure, _lastGoodSave) = (null, LastSavedTime);
+            return true;
         }
         catch (Exception fault) when (SaveStorage.IsDiskFault(fault))
         {
-            if (!_lastWriteFailed)
+            if (_failure is null)
             {
-                World.Current.Log.Error(
-                    $"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
+                World.Current.Log.Error(fault is UnflushedFolderException
+                    ? $"{fault.Message} The new save is in place, but a cut in the power could still bring back an " +
+                      "older one; the game keeps trying."
+                    : $"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
             }
 
-            _lastWriteFailed = true;
+            _failure = fault;
+            return false;
         }
+    }
 
-        return !_lastWriteFailed;
+    private string DescribeLoss()
+    {
+        var since = _lastGoodSave is { } time ? $"since {time.ToLocalTime():yyyy-MM-dd HH:mm:ss}" : "in this game";
+        return _failure is UnflushedFolderException
+            ? $"Hearthmarch wrote {SaveFile} as it closed, but a cut in the power could still take away all that was " +
+              $"done {since}. {_failure.Message}"
+            : $"Hearthmarch could not write {SaveFile} as it closed: all that was done {since} is not saved. " +
+              $"{_failure?.Message}";
     }
 }

@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
-using System.Text;
-using Microsoft.Win32.SafeHandles;
+using Hearthmarch.Engine.Storage;
 
 namespace Hearthmarch.Game.Data;
 
@@ -11,32 +9,47 @@ internal static class SaveStorage
     /// Far more than any save can take, so that what is longer is not read into memory. A record for every task,
     /// building and sight of the realm, with an army raised to the top, takes under a kilobyte.
     /// </summary>
-    private const long Longest = 16 << 20;
-
-    /// <summary>What a file system that cannot flush at all answers (EINVAL): there is nothing to wait for.</summary>
-    private const int CannotFlush = 22;
-
-    /// <summary>Stands in on this thread for the system's flush of a file, which gives 0 or the error number.</summary>
-    [ThreadStatic]
-    internal static Func<SafeFileHandle, int>? FlushStandIn;
+    private const int Longest = 16 << 20;
 
     public static string TemporaryFor(string path) => path + ".tmp";
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <exception cref="InvalidDataException">The file is far longer than any save.</exception>
+    /// <summary>Reads at most a little over the longest save, whatever length the system reports for the file.</summary>
+    /// <exception cref="InvalidDataException">It is not a plain file, or far longer than any save.</exception>
+    /// <exception cref="FatalException">The file cannot be opened or read.</exception>
     public static byte[] Read(string path)
     {
         try
         {
-            using var file = File.OpenRead(path);
-            if (file.Length > Longest)
+            using var handle = DiskFile.OpenToRead(path, out var kind);
+            if (kind != FileKind.Plain)
             {
-                throw new InvalidDataException($"It is {file.Length} bytes long, far longer than any save.");
+                throw new InvalidDataException($"It is {DiskFile.Describe(kind)}, not a plain file.");
             }
 
-            using var reader = new BinaryReader(file);
-            return reader.ReadAllBytes();
+            var reported = RandomAccess.GetLength(handle);
+            if (reported > Longest)
+            {
+                throw new InvalidDataException($"It is {reported} bytes long, far longer than any save.");
+            }
+
+            // A length that the system reports is not trusted to bound the reading.
+            var data = new byte[reported + 1];
+            var length = 0;
+            while (length < data.Length && RandomAccess.Read(handle, data.AsSpan(length), length) is > 0 and var read)
+            {
+                length += read;
+                if (length == data.Length && length <= Longest)
+                {
+                    // The file grew since its length was asked.
+                    Array.Resize(ref data, Math.Min(2 * data.Length, Longest + 1));
+                }
+            }
+
+            return length > Longest
+                ? throw new InvalidDataException($"It is over {Longest} bytes long, far longer than any save.")
+                : data[..length];
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -44,16 +57,29 @@ internal static class SaveStorage
         }
     }
 
+    /// <exception cref="IOException">The new save did not reach the disk, and the last one stays.</exception>
+    /// <exception cref="UnflushedFolderException">The new save is in place, but its folder did not reach the disk.</exception>
     public static void Replace(string path, byte[] data)
     {
-        using (var file = new FileStream(TemporaryFor(path), FileMode.Create, FileAccess.Write))
+        var temporary = TemporaryFor(path);
+        ClearAway(temporary);
+        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             file.Write(data);
-            FlushToDisk(file);
+            if (DiskFile.Flush(file) is not 0 and var error)
+            {
+                throw new IOException($"{temporary} cannot be flushed to the disk: {DiskFile.Explain(error)}.");
+            }
         }
 
-        File.Move(TemporaryFor(path), path, overwrite: true);
-        FlushFolder(Path.GetDirectoryName(path)!);
+        File.Move(temporary, path, overwrite: true);
+        var folder = Path.GetDirectoryName(path)!;
+        if (DiskFile.FlushFolder(folder) is not 0 and var folderError)
+        {
+            throw new UnflushedFolderException(
+                $"The folder {folder} cannot be flushed to the disk after the save was renamed into it: " +
+                $"{DiskFile.Explain(folderError)}.");
+        }
     }
 
     /// <summary>Renames the file to a name that replaces nothing, and gives that name.</summary>
@@ -61,10 +87,19 @@ internal static class SaveStorage
     {
         var kept = Enumerable.InfiniteSequence(1, 1)
             .Select(number => $"{path}.unreadable-{number}")
-            .First(name => !Path.Exists(name));
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
         try
         {
-            File.Move(path, kept, overwrite: false);
+            // A link moves as itself, not what it points to.
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            {
+                Directory.Move(path, kept);
+            }
+            else
+            {
+                File.Move(path, kept, overwrite: false);
+            }
+
             return kept;
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -75,50 +110,21 @@ internal static class SaveStorage
     }
 
     /// <summary>
-    /// Where fsync fails, the runtime's own flush to disk returns as if it had worked, so on Unix the game calls fsync
-    /// itself and heeds its answer. On Windows the runtime's flush reports a failure.
+    /// Takes away what an earlier write left behind, of whatever kind, so that the new file is made afresh and
+    /// opening it cannot wait on a pipe or write through a link. A folder that holds anything is not the game's to empty.
     /// </summary>
-    private static void FlushToDisk(FileStream file)
+    private static void ClearAway(string path)
     {
-        file.Flush();
-        if (FlushStandIn is null && OperatingSystem.IsWindows())
+        try
         {
-            file.Flush(flushToDisk: true);
-            return;
+            File.Delete(path);
         }
-
-        if ((FlushStandIn ?? Fsync)(file.SafeFileHandle) is not (0 or CannotFlush) and var error)
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
         {
-            throw new IOException($"{file.Name} cannot be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}.");
+            Directory.Delete(path, recursive: false);
         }
     }
-
-    private static int Fsync(SafeFileHandle file) =>
-        fsync((int)file.DangerousGetHandle()) == 0 ? 0 : Marshal.GetLastPInvokeError();
-
-    /// <summary>Makes the rename last through a cut in the power, where the system lets a folder be opened and flushed.</summary>
-    private static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        // The new save is in place whatever this answers; a failing disk fails the next write's own flush.
-        var descriptor = open(Encoding.UTF8.GetBytes(folder + '\0'), flags: 0);
-        if (descriptor >= 0)
-        {
-            _ = fsync(descriptor);
-            _ = close(descriptor);
-        }
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int descriptor);
-
-    [DllImport("libc")]
-    private static extern int open(byte[] path, int flags);
-
-    [DllImport("libc")]
-    private static extern int close(int descriptor);
 }
+
+/// <summary>The new save is in place, but a cut in the power could still bring back the one before it.</summary>
+internal sealed class UnflushedFolderException(string message) : IOException(message);

@@ -1,12 +1,10 @@
+using Hearthmarch.Engine.Storage;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Game.Data;
 
 public sealed class SavingTests : IDisposable
 {
-    /// <summary>Takes no bytes, as a full disk takes none. Not every system has it.</summary>
-    private const string FullDevice = "/dev/full";
-
     /// <summary>EIO, what a disk that fails to flush answers.</summary>
     private const int InputOutputError = 5;
 
@@ -76,7 +74,6 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("create")]
-    [InlineData("write")]
     [InlineData("flush")]
     [InlineData("rename")]
     public void A_failing_step_of_a_write_spares_the_last_save_is_logged_once_and_is_retried(string step)
@@ -91,17 +88,13 @@ public sealed class SavingTests : IDisposable
             File.Move(SavePath, lastGood = SavePath + ".away");
             Directory.CreateDirectory(SavePath);
         }
-        else if (step == "write" && File.Exists(FullDevice))
-        {
-            File.CreateSymbolicLink(temporary, FullDevice);
-        }
         else if (step == "flush")
         {
-            SaveStorage.FlushStandIn = _ => InputOutputError;
+            DiskFile.FlushStandIn = path => path == temporary ? InputOutputError : 0;
         }
         else
         {
-            Directory.CreateDirectory(temporary);
+            SpecialFiles.Make(temporary, "full folder");
         }
 
         Player.AddMoney(1);
@@ -111,21 +104,130 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(lastGood));
 
         var obstacle = step == "rename" ? SavePath : temporary;
-        (Directory.Exists(obstacle) ? new DirectoryInfo(obstacle) : (FileSystemInfo)new FileInfo(obstacle)).Delete();
-        SaveStorage.FlushStandIn = null;
+        if (Directory.Exists(obstacle))
+        {
+            Directory.Delete(obstacle, recursive: true);
+        }
+
+        DiskFile.FlushStandIn = null;
         _test.Run(0.35f);
         Assert.Equal(6, MoneyOnDisk);
         Assert.False(Path.Exists(temporary));
     }
 
     [Fact]
-    public void What_an_interrupted_write_left_behind_is_neither_loaded_nor_in_the_way()
+    public void A_folder_that_fails_to_flush_after_the_rename_is_named_once_a_streak_and_the_write_is_retried()
     {
+        var folder = _test.World.Settings.DataDirectory;
+        var flushes = new List<string>();
+        DiskFile.FlushStandIn = path =>
+        {
+            flushes.Add(path);
+            return path == folder ? InputOutputError : 0;
+        };
+
+        Player.AddMoney(1);
+        _test.Run(3);
+        Assert.Contains($"The folder {folder} cannot be flushed", Assert.Single(_test.TakeErrors()));
+        Assert.Equal(1, MoneyOnDisk);
+        Assert.True(flushes.Count(path => path == folder) > 2);
+
+        DiskFile.FlushStandIn = null;
+        _test.Run(0.35f);
+        Player.AddMoney(1);
+        DiskFile.FlushStandIn = path => path == folder ? InputOutputError : 0;
+        _test.Run(0.35f);
+        Assert.Single(_test.TakeErrors());
+    }
+
+    [Fact]
+    public void An_interrupted_flush_is_tried_again_at_once()
+    {
+        const int Interrupted = 4;
+        var interruptions = 3;
+        _ = Player;
+        DiskFile.FlushStandIn = path => path == SaveStorage.TemporaryFor(SavePath) && interruptions-- > 0 ? Interrupted : 0;
+        Player.AddMoney(1);
+        Player.Save(force: true);
+        Assert.Equal((1, -1), (MoneyOnDisk, interruptions));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(3, "")]
+    [InlineData(8, "since")]
+    [InlineData(8, "in this game")]
+    [InlineData(8, "folder")]
+    public void At_quit_a_failing_write_is_tried_for_a_while_and_then_says_what_is_not_saved(int failures, string case_)
+    {
+        var folder = _test.World.Settings.DataDirectory;
+        if (case_ == "in this game")
+        {
+            DiskFile.FlushStandIn = _ => InputOutputError;
+            _ = Player;
+            _test.TakeErrors();
+        }
+
+        Player.AddMoney(1);
+        Player.Save(force: true);
+        var lastGood = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+        var tries = 0;
+        DiskFile.FlushStandIn = path => path == (case_ == "folder" ? folder : SaveStorage.TemporaryFor(SavePath))
+            && tries++ < failures
+            ? InputOutputError
+            : 0;
+        Player.AddMoney(1);
+
+        if (failures < 8)
+        {
+            Player.SaveBeforeQuit();
+            Assert.Equal((2, failures), (MoneyOnDisk, _test.Pauses.Count));
+            Assert.Equal(failures > 0 ? 1 : 0, _test.TakeErrors().Length);
+            return;
+        }
+
+        var loss = Assert.Throws<FatalException>(Player.SaveBeforeQuit).Message;
+        Assert.Equal(7, _test.Pauses.Count);
+        Assert.True(_test.Pauses.Sum(pause => pause.TotalSeconds) is > 1 and < 2.5);
+
+        // The streak was told of once, when it began.
+        Assert.Equal(case_ == "in this game" ? 0 : 1, _test.TakeErrors().Length);
+        if (case_ == "folder")
+        {
+            Assert.Contains("a cut in the power could still take away all that was done since", loss);
+            Assert.Contains(folder, loss);
+        }
+        else
+        {
+            Assert.Contains(case_ == "since" ? "all that was done since 2" : "all that was done in this game", loss);
+            Assert.Contains("is not saved", loss);
+            Assert.Equal(lastGood, File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null);
+        }
+    }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/full")]
+    [InlineData("link to nowhere/at/all")]
+    [InlineData("folder")]
+    public void What_an_earlier_write_left_behind_of_any_kind_is_neither_loaded_nor_in_the_way(string kind)
+    {
+        var temporary = SaveStorage.TemporaryFor(SavePath);
         File.WriteAllBytes(SavePath, new PlayerData { Money = 5 }.GetBinaryData());
-        File.WriteAllBytes(SaveStorage.TemporaryFor(SavePath), new byte[500]);
+        if (kind == "file")
+        {
+            File.WriteAllBytes(temporary, new byte[500]);
+        }
+        else
+        {
+            SpecialFiles.Make(temporary, kind);
+        }
+
         Player.AddMoney(1);
         _test.Run(0.4f);
         Assert.Equal((6, 89), (MoneyOnDisk, Player.GetSaveFileLength()));
+        Assert.False(Path.Exists(temporary));
     }
 
     [Fact]
@@ -159,6 +261,38 @@ public sealed class SavingTests : IDisposable
         Assert.Contains($"It is {length} bytes long", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("link to /dev/urandom")]
+    [InlineData("folder")]
+    public void A_save_that_is_not_a_plain_file_is_kept_aside_unread(string kind)
+    {
+        SpecialFiles.Make(SavePath, kind);
+
+        Assert.Equal((0, 0), (Player.Money, MoneyOnDisk));
+        var kept = $"{SavePath}.unreadable-1";
+        Assert.True(kind.StartsWith("link", StringComparison.Ordinal)
+            ? new FileInfo(kept).LinkTarget is not null
+            : Path.Exists(kept));
+        Assert.Contains("not a plain file", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
+    }
+
+    [Fact]
+    public void The_runtime_s_own_calls_load_and_write_a_save_as_the_system_s_do()
+    {
+        DiskFile.RuntimeCallsOnly = true;
+        File.WriteAllBytes(SavePath, new PlayerData { Money = 5 }.GetBinaryData());
+        File.WriteAllBytes(SaveStorage.TemporaryFor(SavePath), new byte[500]);
+        Player.AddMoney(1);
+        Player.SaveBeforeQuit();
+        Assert.Equal(6, MoneyOnDisk);
+
+        File.WriteAllBytes(SavePath, new byte[30]);
+        Assert.Equal(0, PlayerData.Create().Money);
+        Assert.True(File.Exists($"{SavePath}.unreadable-1"));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_stops_the_game_and_is_left_alone()
     {
@@ -189,7 +323,7 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose()
     {
-        SaveStorage.FlushStandIn = null;
+        (DiskFile.FlushStandIn, DiskFile.RuntimeCallsOnly) = (null, false);
         _test.Dispose();
     }
 }

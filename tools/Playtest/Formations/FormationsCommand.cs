@@ -23,7 +23,7 @@ internal static class FormationsCommand
         DrillField.Start(world);
         using var signals = new QuitSignals();
         using var host = new Host("Formations", size);
-        host.Run(world, signals.Token);
+        host.Run(world, signals.Catch());
         return Outcome.Report(errors);
     }
 }

@@ -89,7 +89,7 @@ internal sealed class Bootstrapper : Component
         }
     }
 
-    protected override void OnQuit() => PlayerData.Instance.Save(force: true);
+    protected override void OnQuit() => PlayerData.Instance.SaveBeforeQuit();
 
     private IEnumerable<Wait> StartGame()
     {

@@ -1,0 +1,237 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Hearthmarch.Engine.Storage;
+
+/// <summary>What stands at a path, as the system sees it once it is open.</summary>
+public enum FileKind
+{
+    Plain,
+    Folder,
+    Pipe,
+    Device,
+    Socket,
+}
+
+/// <summary>
+/// The few dealings with the disk that the runtime's own calls get wrong for a game that must never hang or lose a
+/// save: opening whatever stands at a path without waiting on it, flushing to the disk and heeding the answer, and
+/// holding a file against other processes. On Linux these are the system's own calls; elsewhere the runtime's.
+/// </summary>
+public static class DiskFile
+{
+    private const int Interrupted = 4;
+
+    /// <summary>What a file system that cannot flush at all answers (EINVAL): there is nothing to wait for.</summary>
+    private const int CannotFlush = 22;
+
+    private const int ReadOnly = 0;
+    private const int Create = 0x40;
+    private const int NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
+    private const int EmptyPath = 0x1000;
+    private const int TypeOnly = 1;
+    private const int Shared = 1;
+    private const int Exclusive = 2;
+    private const int DoNotWait = 4;
+
+    /// <summary>What holding a file that another process holds gives: EWOULDBLOCK, or a sharing violation on Windows.</summary>
+    private static readonly int HeldElsewhere =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>Takes the runtime's calls on this thread where the system's would be made, as other systems do.</summary>
+    [ThreadStatic]
+    internal static bool RuntimeCallsOnly;
+
+    /// <summary>
+    /// Stands in on this thread for the system's flush of the file or folder at a path, which gives 0 or the error
+    /// number.
+    /// </summary>
+    [ThreadStatic]
+    internal static Func<string, int>? FlushStandIn;
+
+    private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
+
+    public static string Describe(FileKind kind) => kind switch
+    {
+        FileKind.Folder => "a folder",
+        FileKind.Pipe => "a pipe",
+        FileKind.Device => "a device",
+        FileKind.Socket => "a socket",
+        _ => "a plain file",
+    };
+
+    /// <summary>
+    /// Opens a file to read at once, whatever stands there: a pipe with no writer does not hold the caller up, and a
+    /// folder or device opens as itself, for the caller to turn away by its kind.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses it; <see cref="FileNotFoundException"/> if nothing is there.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
+    public static SafeFileHandle OpenToRead(string path, out FileKind kind)
+    {
+        var file = Open(path, create: false, out kind);
+        if (!SystemCalls || kind != FileKind.Plain || flock(file, Shared | DoNotWait) == 0)
+        {
+            return file;
+        }
+
+        // As the runtime's own open does, a file that another process holds is not read behind its back.
+        var error = Marshal.GetLastPInvokeError();
+        if (error != HeldElsewhere)
+        {
+            return file;
+        }
+
+        file.Dispose();
+        throw new IOException($"{path} is held by another program.", error);
+    }
+
+    /// <summary>
+    /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
+    /// process ends however it ends. Gives null where another process holds it. A file that is not plain is given back
+    /// unheld with its kind.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses to open or make it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
+    public static SafeFileHandle? TryHold(string path, out FileKind kind)
+    {
+        if (!SystemCalls)
+        {
+            kind = FileKind.Plain;
+            try
+            {
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException fault) when (fault.HResult == HeldElsewhere)
+            {
+                return null;
+            }
+        }
+
+        SafeFileHandle file;
+        try
+        {
+            file = Open(path, create: false, out kind);
+        }
+        catch (FileNotFoundException)
+        {
+            // Made only where nothing stands, so that a folder in the way is told as such.
+            file = Open(path, create: true, out kind);
+        }
+
+        if (kind != FileKind.Plain || flock(file, Exclusive | DoNotWait) == 0)
+        {
+            return file;
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        return error == HeldElsewhere ? null : throw Fault(error, path);
+    }
+
+    /// <summary>Flushes what was written to the file all the way to the disk, and heeds the answer.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    public static int Flush(FileStream file)
+    {
+        file.Flush();
+        if (!SystemCalls)
+        {
+            // The runtime's flush reports a failure on Windows, but returns as if it had worked where fsync fails.
+            file.Flush(flushToDisk: true);
+            return 0;
+        }
+
+        return Sync(file.SafeFileHandle, file.Name);
+    }
+
+    /// <summary>Makes a rename in the folder last through a cut in the power, where the system lets a folder be flushed.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    public static int FlushFolder(string folder)
+    {
+        if (!SystemCalls)
+        {
+            return 0;
+        }
+
+        using var handle = new SafeFileHandle(open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly | CloseOnExec, 0), true);
+        return handle.IsInvalid ? Marshal.GetLastPInvokeError() : Sync(handle, folder);
+    }
+
+    public static string Explain(int error) => Marshal.GetPInvokeErrorMessage(error);
+
+    /// <summary>Flushes to the disk; an interrupted flush is tried again at once, as the runtime does its own calls.</summary>
+    private static int Sync(SafeFileHandle file, string path)
+    {
+        int error;
+        do
+        {
+            error = FlushStandIn?.Invoke(path) ?? (fsync(file) == 0 ? 0 : Marshal.GetLastPInvokeError());
+        }
+        while (error == Interrupted);
+
+        return error == CannotFlush ? 0 : error;
+    }
+
+    private static SafeFileHandle Open(string path, bool create, out FileKind kind)
+    {
+        if (!SystemCalls)
+        {
+            kind = FileKind.Plain;
+            return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+
+        const int Readable = 0b110_100_100;
+        var flags = ReadOnly | NonBlocking | CloseOnExec | (create ? Create : 0);
+        var file = new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
+        if (file.IsInvalid)
+        {
+            throw Fault(Marshal.GetLastPInvokeError(), path);
+        }
+
+        var status = new byte[256];
+        if (statx(file, [0], EmptyPath, TypeOnly, status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            file.Dispose();
+            throw Fault(error, path);
+        }
+
+        const int ModeAt = 28;
+        kind = (BitConverter.ToUInt16(status, ModeAt) & 0xF000) switch
+        {
+            0x8000 => FileKind.Plain,
+            0x4000 => FileKind.Folder,
+            0x1000 => FileKind.Pipe,
+            0xC000 => FileKind.Socket,
+            _ => FileKind.Device,
+        };
+        return file;
+    }
+
+    private static Exception Fault(int error, string path)
+    {
+        const int Missing = 2;
+        const int NotAllowed = 1;
+        const int Denied = 13;
+        var message = $"{path}: {Explain(error)}.";
+        return error switch
+        {
+            Missing => new FileNotFoundException(message, path),
+            NotAllowed or Denied => new UnauthorizedAccessException(message),
+            _ => new IOException(message, error),
+        };
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(byte[] path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(SafeFileHandle file);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(SafeFileHandle file, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);
+}

@@ -1,0 +1,54 @@
+using Hearthmarch.Engine.Storage;
+using Hearthmarch.Playtest;
+using Hearthmarch.Tests.Support;
+
+namespace Hearthmarch.Tests.Engine.Storage;
+
+public sealed class DiskFileTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_file_cannot_be_held_again_until_it_is_let_go(bool runtimeCallsOnly)
+    {
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+        var path = _folder.PathOf("held");
+
+        using (var held = DiskFile.TryHold(path, out var kind))
+        {
+            Assert.Equal(FileKind.Plain, kind);
+            Assert.NotNull(held);
+            Assert.Null(DiskFile.TryHold(path, out _));
+            Assert.Throws<IOException>(() => File.ReadAllBytes(path));
+        }
+
+        using var again = DiskFile.TryHold(path, out _);
+        Assert.NotNull(again);
+    }
+
+    [Theory]
+    [InlineData("pipe", FileKind.Pipe)]
+    [InlineData("folder", FileKind.Folder)]
+    [InlineData("link to /dev/zero", FileKind.Device)]
+    public void What_is_not_a_plain_file_opens_at_once_and_says_what_it_is(string made, FileKind expected)
+    {
+        var path = _folder.PathOf("odd");
+        SpecialFiles.Make(path, made);
+
+        using (DiskFile.OpenToRead(path, out var kind))
+        {
+            Assert.Equal(expected, kind);
+        }
+
+        using var held = DiskFile.TryHold(path, out var heldKind);
+        Assert.Equal(expected, heldKind);
+    }
+
+    public void Dispose()
+    {
+        DiskFile.RuntimeCallsOnly = false;
+        _folder.Dispose();
+    }
+}
