@@ -13,7 +13,11 @@ internal sealed class TestWorld : IDisposable
         FrameLength = 1f / fps;
         World = new World(new WorldSettings
         {
-            Seed = seed, Debug = debug, DataDirectory = _data.FullName, LogSink = Record, Pause = Pauses.Add,
+            Seed = seed,
+            Debug = debug,
+            DataDirectory = _data.FullName,
+            LogSink = Record,
+            Pause = Pauses.Add,
         });
     }
 
