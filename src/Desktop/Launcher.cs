@@ -105,8 +105,8 @@ internal static class Launcher
         {
             opened?.Dispose();
             throw new FatalException(
-                $"{GameName} cannot keep other copies off the data folder '{folder}', as {path} cannot be held: {why}. " +
-                $"Take it away to play there.");
+                $"{GameName} cannot keep other copies off the data folder '{folder}': its {LockName} cannot be held " +
+                $"({why.TrimEnd('.')}). Take it away to play there.");
         }
     }
 
