@@ -21,7 +21,9 @@ public enum FileKind
 /// </summary>
 public static class DiskFile
 {
+    private const int NotAllowed = 1;
     private const int Interrupted = 4;
+    private const int Unsupported = 38;
 
     /// <summary>What a file system that cannot flush at all answers (EINVAL): there is nothing to wait for.</summary>
     private const int CannotFlush = 22;
@@ -192,9 +194,17 @@ public static class DiskFile
         var status = new byte[256];
         if (statx(file, [0], EmptyPath, TypeOnly, status) != 0)
         {
+            // A system too old to say, or a sandbox that will not let it, leaves the kind unknown. Such a file is
+            // read as plain: it opened without waiting, and a pipe or device then reads as cut short or as too long.
             var error = Marshal.GetLastPInvokeError();
-            file.Dispose();
-            throw Fault(error, path);
+            if (error is not (Unsupported or NotAllowed))
+            {
+                file.Dispose();
+                throw Fault(error, path);
+            }
+
+            kind = FileKind.Plain;
+            return file;
         }
 
         const int ModeAt = 28;
@@ -212,7 +222,6 @@ public static class DiskFile
     private static Exception Fault(int error, string path)
     {
         const int Missing = 2;
-        const int NotAllowed = 1;
         const int Denied = 13;
         var message = $"{path}: {Explain(error)}.";
         return error switch
