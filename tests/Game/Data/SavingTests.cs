@@ -158,10 +158,10 @@ public sealed class SavingTests : IDisposable
     [InlineData(8, "since")]
     [InlineData(8, "in this game")]
     [InlineData(8, "folder")]
-    public void At_quit_a_failing_write_is_tried_for_a_while_and_then_says_what_is_not_saved(int failures, string case_)
+    public void At_quit_a_failing_write_is_tried_for_a_while_and_then_says_what_is_not_saved(int failures, string situation)
     {
         var folder = _test.World.Settings.DataDirectory;
-        if (case_ == "in this game")
+        if (situation == "in this game")
         {
             DiskFile.FlushStandIn = _ => InputOutputError;
             _ = Player;
@@ -172,7 +172,7 @@ public sealed class SavingTests : IDisposable
         Player.Save(force: true);
         var lastGood = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
         var tries = 0;
-        DiskFile.FlushStandIn = path => path == (case_ == "folder" ? folder : SaveStorage.TemporaryFor(SavePath))
+        DiskFile.FlushStandIn = path => path == (situation == "folder" ? folder : SaveStorage.TemporaryFor(SavePath))
             && tries++ < failures
             ? InputOutputError
             : 0;
@@ -191,16 +191,18 @@ public sealed class SavingTests : IDisposable
         Assert.True(_test.Pauses.Sum(pause => pause.TotalSeconds) is > 1 and < 2.5);
 
         // The streak was told of once, when it began.
-        Assert.Equal(case_ == "in this game" ? 0 : 1, _test.TakeErrors().Length);
-        if (case_ == "folder")
+        Assert.Equal(situation == "in this game" ? 0 : 1, _test.TakeErrors().Length);
+        if (situation == "folder")
         {
             Assert.Contains("a cut in the power could still take away all that was done since", loss);
             Assert.Contains(folder, loss);
         }
         else
         {
-            Assert.Contains(case_ == "since" ? "all that was done since 2" : "all that was done in this game", loss);
-            Assert.Contains("is not saved", loss);
+            var since = lastGood is null
+                ? "in this game"
+                : $"since {PlayerData.ProcessPlayerData(lastGood).LastSavedTime.ToLocalTime():yyyy-MM-dd HH:mm:ss}";
+            Assert.Contains($"all that was done {since} is not saved", loss);
             Assert.Equal(lastGood, File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null);
         }
     }
