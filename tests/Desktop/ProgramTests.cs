@@ -81,6 +81,16 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_place_of_the_log_holds_nothing_up()
+    {
+        Directory.CreateDirectory(DataFolder);
+        SpecialFiles.Make(Path.Combine(DataFolder, "game.log"), "pipe");
+        using var program = new RunningProgram(Flags);
+
+        Assert.Contains("no display", program.Refusal());
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so()
     {
         using var program = new RunningProgram(Flags);

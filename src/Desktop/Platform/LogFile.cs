@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Hearthmarch.Engine.Storage;
 
 namespace Hearthmarch.Desktop.Platform;
 
@@ -14,7 +15,8 @@ internal sealed class LogFile : IDisposable
 
     public void Open(string path) => OnDisk(() =>
     {
-        _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        // Whatever stands at the path, it opens at once or not at all.
+        _file = new FileStream(DiskFile.OpenToWrite(path), FileAccess.Write, bufferSize: 0);
     });
 
     public void Write(LogLevel level, string message)
@@ -27,7 +29,7 @@ internal sealed class LogFile : IDisposable
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level,-7} {message}\n");
         OnDisk(() =>
         {
-            if (_file?.Seek(0, SeekOrigin.End) > Longest)
+            if (_file is { CanSeek: true } && _file.Seek(0, SeekOrigin.End) > Longest)
             {
                 _file.SetLength(0);
             }

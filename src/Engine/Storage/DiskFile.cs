@@ -29,6 +29,7 @@ public static class DiskFile
     private const int CannotFlush = 22;
 
     private const int ReadOnly = 0;
+    private const int WriteOnly = 1;
     private const int Create = 0x40;
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
@@ -72,7 +73,7 @@ public static class DiskFile
     /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
     public static SafeFileHandle OpenToRead(string path, out FileKind kind)
     {
-        var file = Open(path, create: false, out kind);
+        var file = Open(path, FileAccess.Read, create: false, out kind);
         if (!SystemCalls || kind != FileKind.Plain || flock(file, Shared | DoNotWait) == 0)
         {
             return file;
@@ -88,6 +89,13 @@ public static class DiskFile
         file.Dispose();
         throw new IOException($"{path} is held by another program.", error);
     }
+
+    /// <summary>
+    /// Opens a file to write at its end, made if it is missing, at once whatever stands there: a pipe with no reader
+    /// refuses at once rather than holding the caller up.
+    /// </summary>
+    /// <inheritdoc cref="OpenToRead" path="/exception"/>
+    public static SafeFileHandle OpenToWrite(string path) => Open(path, FileAccess.Write, create: true, out _);
 
     /// <summary>
     /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
@@ -114,12 +122,12 @@ public static class DiskFile
         SafeFileHandle file;
         try
         {
-            file = Open(path, create: false, out kind);
+            file = Open(path, FileAccess.Read, create: false, out kind);
         }
         catch (FileNotFoundException)
         {
             // Made only where nothing stands, so that a folder in the way is told as such.
-            file = Open(path, create: true, out kind);
+            file = Open(path, FileAccess.Read, create: true, out kind);
         }
 
         if (kind != FileKind.Plain || flock(file, Exclusive | DoNotWait) == 0)
@@ -175,16 +183,16 @@ public static class DiskFile
         return error == CannotFlush ? 0 : error;
     }
 
-    private static SafeFileHandle Open(string path, bool create, out FileKind kind)
+    private static SafeFileHandle Open(string path, FileAccess access, bool create, out FileKind kind)
     {
         if (!SystemCalls)
         {
             kind = FileKind.Plain;
-            return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, FileShare.ReadWrite);
         }
 
         const int Readable = 0b110_100_100;
-        var flags = ReadOnly | NonBlocking | CloseOnExec | (create ? Create : 0);
+        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly) | NonBlocking | CloseOnExec | (create ? Create : 0);
         var file = new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
         if (file.IsInvalid)
         {
