@@ -53,16 +53,27 @@ public sealed class LabelOverlapTests
         Assert.Contains(Advice, OfTheWorld(game));
     }
 
-    /// <summary>The positions are ones at which, left alone, a pointer or the hero's labels lay over the words named.</summary>
+    /// <summary>
+    /// The positions are ones at which, left alone, a pointer, the hero's labels or a squad's lay over the words named. The
+    /// squads stand in their camps, south of the castle's pad and of the market.
+    /// </summary>
     [Theory]
     [InlineData("castle", 16, -12, Advice)]
     [InlineData("castle", -18, -20, "Upgrade")]
     [InlineData("castle", -4, -20, "Market")]
     [InlineData("village", -12.5f, -10.5f, "Train soldiers")]
     [InlineData("village", -12.5f, -11.5f, "Train soldiers")]
+    [InlineData("castle and squads", 6, -26, "15")]
+    [InlineData("castle and squads", 20, -24, "Market")]
+    [InlineData("village and squads", 16, -26, "Sell chests")]
     public void No_pointer_or_label_lies_over_the_words_of_another(string save, float x, float z, string words)
     {
-        using var game = TestGame.StartNew(save == "castle" ? CastleOnly : Saves.Settled).WithoutEnemies();
+        using var game = TestGame.StartNew(save.StartsWith("castle", StringComparison.Ordinal) ? CastleOnly : Saves.Settled);
+        if (!save.EndsWith("squads", StringComparison.Ordinal))
+        {
+            game.WithoutEnemies();
+        }
+
         game.World.Display.Size = new(1280, 720);
         game.Teleport(new(x, 0, z));
         game.Might.SetValue(game.Might.MaxMight / 4);
@@ -87,7 +98,7 @@ public sealed class LabelOverlapTests
 
     /// <summary>
     /// The words of the world that a pointer's rectangle covers, or that a graphic of another label in the world is drawn
-    /// over.
+    /// over: a picture or a bar by its rectangle, and words by their letters and plate.
     /// </summary>
     private static List<string> HiddenWords(TestGame game)
     {
@@ -110,7 +121,8 @@ public sealed class LabelOverlapTests
                 .Select(pointer => $"'{label.Text}' under {pointer.Owner}"));
             hidden.AddRange(drawn[(i + 1)..]
                 .Where(over => Stack(over.Graphic) is { } other && other != stack && other.Find<TargetPointer>() == null
-                    && over.Frame.Bounds.Overlaps(words))
+                    && (over.Graphic is Label { Text.Length: > 0 } text ? Letters(text, over.Frame) : over.Frame.Bounds)
+                        .Overlaps(words))
                 .Select(over => $"'{label.Text}' under {over.Graphic.Owner}"));
         }
 
@@ -118,14 +130,15 @@ public sealed class LabelOverlapTests
     }
 
     /// <summary>
-    /// About where a label's letters lie: as wide as its letters and sprites would be at their full size, at most as wide as
-    /// its rectangle. Rather wide than narrow, as the game has no measure of letters short of drawing them.
+    /// About where a label's letters, and the plate behind them, lie: as wide as they would be at their full size, at most as
+    /// wide as its rectangle. Rather wide than narrow, as the game has no measure of letters short of drawing them.
     /// </summary>
     private static Rect Letters(Label label, UiFrame frame)
     {
-        const float LetterWidth = 0.55f, SpriteWidth = 1.2f;
+        const float LetterWidth = 0.55f, SpriteWidth = 1.2f, PlatePadding = 0.55f;
         var runs = TextRun.Parse(label.Text).ToArray();
-        var ems = runs.Sum(run => run.SpriteName != null ? SpriteWidth : run.Letters.Length * LetterWidth);
+        var ems = runs.Sum(run => run.SpriteName != null ? SpriteWidth : run.Letters.Length * LetterWidth)
+            + (label.Plate != null ? 2 * PlatePadding : 0);
         var box = frame.Bounds;
         var width = MathF.Min(box.Size.X, ems * label.FontSize * frame.Scale);
         var left = label.Alignment switch
