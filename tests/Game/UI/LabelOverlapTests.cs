@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Labels;
 using Hearthmarch.Content.Realm;
 using Hearthmarch.Content.Widgets;
 using Hearthmarch.Playtest.Play;
@@ -80,6 +81,38 @@ public sealed class LabelOverlapTests
         game.Run(1);
         Assert.Contains(game.World.All<Label>(), label => label.Text.StartsWith(words, StringComparison.Ordinal));
         Assert.True(HiddenWords(game).Count == 0, string.Join("\n", HiddenWords(game)));
+    }
+
+    [Fact]
+    public void The_card_that_announces_the_next_task_leaves_the_hero_s_labels_in_sight()
+    {
+        using var game = TestGame.Start();
+        game.World.Display.Size = new(1280, 720);
+        game.Teleport(Sites.Revive);
+        game.Might.SetValue(game.Might.MaxMight / 4);
+        var task = GameplayManager.Instance.LevelTasks!.GetCurrentTask()!;
+        task.AddProgress(task.TaskEventsCount);
+        game.Click("Claim");
+        game.Click("ClaimTaskReward");
+        var card = game.Find<TasksUi>()._panelRectTransform;
+        var labels = game.Hero.Owner.GetInChildren<LabelAnchor>().Owner.AllInChildren<Graphic>().ToArray();
+
+        List<string> covered = [];
+        var swollen = 0;
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            game.Session.Step();
+            if (card.Owner.LocalScale.X > 1)
+            {
+                swollen++;
+                Assert.True(game.Shows(Advice));
+                covered.AddRange(labels.Where(label => label.IsVisible && label.ScreenRect.Overlaps(card.ScreenRect))
+                    .Select(label => $"{label.Owner} at frame {frame}"));
+            }
+        }
+
+        Assert.True(swollen > 30, $"The card was larger than at rest for {swollen} frames.");
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Take(5)));
     }
 
     private static void CastleOnly(PlayerData save)
