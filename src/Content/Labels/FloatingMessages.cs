@@ -72,7 +72,7 @@ internal static class FloatingMessages
 
     private static SceneObject Message(Vector3 start, float rise)
     {
-        var message = new SceneObject("Message") { new WorldCanvas { Order = 2 } };
+        var message = new SceneObject("Message") { LabelRank.Passing.Canvas() };
         var body = message.Box("Body", Place.Center);
         body.Add(new PopIn());
 

@@ -6,6 +6,7 @@ namespace Hearthmarch.Content.Labels;
 /// <summary>
 /// The labels that stand in the world. Each finds what it shows among its parents. A might bar and the chests that go
 /// with it take the same point, over the heads: they stack on the screen, and so never collide however the camera stands.
+/// Those of different owners may, and then the one of lower <see cref="LabelRank"/> makes way.
 /// </summary>
 internal static class WorldLabels
 {
@@ -17,13 +18,13 @@ internal static class WorldLabels
 
     private static readonly Place Overhead = Place.Bottom.Sized(130, 28);
 
-    public static SceneObject HeroMight() => MightBar(UiColors.Blue, width: 128, BadgeSide);
+    public static SceneObject HeroMight() => MightBar(LabelRank.Hero, UiColors.Blue, width: 128, BadgeSide);
 
-    public static SceneObject EnemyMight() => MightBar(UiColors.Red, width: 128, BadgeSide);
+    public static SceneObject EnemyMight() => MightBar(LabelRank.Squad, UiColors.Red, width: 128, BadgeSide);
 
     public static SceneObject BossMight(string name)
     {
-        var label = MightBar(UiColors.Red, width: 250, BossBadgeSide);
+        var label = MightBar(LabelRank.Squad, UiColors.Red, width: 250, BossBadgeSide);
         label.Heading(name, Place.Bottom.Sized(190, 22).Moved(BossBadgeSide / 2 - Panels.Rim, 43), 19);
         return label;
     }
@@ -31,7 +32,7 @@ internal static class WorldLabels
     /// <summary>The chests that the hero's carriers hold, out of those that they could.</summary>
     public static SceneObject CarriedChests()
     {
-        var label = Pin("Carried chests");
+        var label = Pin("Carried chests", LabelRank.Hero);
         var row = label.Box("Row", Overhead.Moved(0, BadgeSide - 7));
         row.Picture(Icons.Chest, Place.Left.Sized(27).Moved(36, 0));
         var count = row.Heading("", Place.Left.Sized(90, 28).Moved(64, 0), 19, TextAlignment.Left);
@@ -47,7 +48,7 @@ internal static class WorldLabels
     public static SceneObject SpringAdvice()
     {
         const float BadlyHurt = 0.5f;
-        var label = Advice("Wounded! Rest at a healing spring", default, Place.Bottom.Moved(0, BadgeSide + 26));
+        var label = Advice("Wounded! Rest at a healing spring", LabelRank.Hero, default, Place.Bottom.Moved(0, BadgeSide + 26));
         label.Add(new GivesWay(() =>
         {
             var hero = label.GetInParents<Might>();
@@ -57,12 +58,12 @@ internal static class WorldLabels
     }
 
     /// <summary>A line that tells the player what to do here. It hangs below its point.</summary>
-    public static SceneObject Advice(string text, Vector3 at) => Advice(text, at, Place.Top);
+    public static SceneObject Advice(string text, Vector3 at) => Advice(text, LabelRank.Place, at, Place.Top);
 
     /// <summary>The chests that a squad drops.</summary>
     public static SceneObject SquadReward(bool boss = false)
     {
-        var label = Pin("Reward");
+        var label = Pin("Reward", LabelRank.Squad);
         var place = boss ? Overhead.Moved(BossBadgeSide / 2, 66) : Overhead.Moved(14, BadgeSide - 7);
         label.Add(new SquadRewardUi { _rewardText = label.Heading("", place, 20) });
         return label;
@@ -79,7 +80,7 @@ internal static class WorldLabels
     /// <summary>An obelisk's gift, or the seconds until it can be had again.</summary>
     public static SceneObject ObeliskGift(Sprite ability, Color color, Vector3 at)
     {
-        var label = Pin("Gift", at);
+        var label = Pin("Gift", LabelRank.Place, at);
         var both = label.Box("Both", Place.Center.Sized(60));
         var icon = both.Box("Icon", Place.Fill).Backed(Panels.Disc(color));
         icon.Picture(ability, Place.Center.Sized(38).Moved(0, 2));
@@ -99,7 +100,7 @@ internal static class WorldLabels
     /// <summary>What a pad is for.</summary>
     public static SceneObject PadIcon(Sprite icon)
     {
-        var label = Pin("Icon");
+        var label = Pin("Icon", LabelRank.Place);
         label.Picture(icon, Place.Center.Sized(IconSide));
         return label;
     }
@@ -107,21 +108,19 @@ internal static class WorldLabels
     /// <summary>A place's name. It hangs below its point.</summary>
     public static SceneObject NameSign(string name, Vector3 at) => Sign(name, at, SignHeight);
 
-    /// <param name="order">Bars lie over signs, so that a fight beside a plot can be read.</param>
-    private static SceneObject Pin(string name, Vector3 at = default, int order = 0) =>
-        new(name, at) { new WorldCanvas { Order = order } };
+    private static SceneObject Pin(string name, LabelRank rank, Vector3 at = default) => new(name, at) { rank.Canvas() };
 
-    private static SceneObject Advice(string text, Vector3 at, Place place)
+    private static SceneObject Advice(string text, LabelRank rank, Vector3 at, Place place)
     {
-        var label = Pin("Advice", at, order: 1);
+        var label = Pin("Advice", rank, at);
         label.Box("Line", place.Sized(340, 34))
             .Add(new Label { Text = text, FontSize = 16, Color = Palette.Ink, Plate = Panels.Button(UiColors.Sunlight) });
         return label;
     }
 
-    private static SceneObject MightBar(Color color, float width, float badgeSide)
+    private static SceneObject MightBar(LabelRank rank, Color color, float width, float badgeSide)
     {
-        var label = Pin("Might", order: 1);
+        var label = Pin("Might", rank);
         var row = label.Box("Row", Place.Bottom.Sized(width, badgeSide));
 
         // The bar starts under the badge, so that the two make one shape.
@@ -147,7 +146,7 @@ internal static class WorldLabels
 
     private static SceneObject Sign(string name, Vector3 at, float height)
     {
-        var label = Pin("Name", at);
+        var label = Pin("Name", LabelRank.Place, at);
         label.Box("Sign", Place.Top.Sized(240, SignHeight)).Add(new Label
         {
             Text = name,
@@ -156,9 +155,7 @@ internal static class WorldLabels
             Plate = Sprite.Pill,
             PlateColor = UiColors.Glass,
         });
-        Label[]? words = null;
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)
-            || label.World.Shared<HeroLabels>().LieOver(label, words ??= [.. label.AllInChildren<Label>()])));
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)));
         return label;
     }
 
@@ -185,52 +182,5 @@ internal static class WorldLabels
         });
         label.Add(updater(price));
         return label;
-    }
-
-    /// <summary>
-    /// Where the hero's labels lie on the screen, worked out once a frame for the signs, which make way for them: they are
-    /// drawn in front, and they are the ones read now.
-    /// </summary>
-    private sealed class HeroLabels
-    {
-        /// <summary>Farther than the hero's labels and a sign's words reach on the screen together, in strides.</summary>
-        private const float Reach = 12;
-
-        private readonly List<(Graphic Label, Rect Rect)> _rects = [];
-        private Graphic[]? _labels;
-        private long _frame = -1;
-
-        /// <summary>Whether any of the hero's labels that can be seen lies over a sign's words. Far off, none does.</summary>
-        public bool LieOver(SceneObject sign, Label[] words)
-        {
-            _labels ??= sign.World.Find<Character>()?.Owner.GetInChildren<LabelAnchor>().Owner
-                .AllInChildren<Graphic>().ToArray();
-            if (_labels == null || _labels[0].Owner.Position.FlatDistanceTo(sign.Position) > Reach)
-            {
-                return false;
-            }
-
-            if (_frame != sign.World.Clock.Frame)
-            {
-                _frame = sign.World.Clock.Frame;
-                _rects.Clear();
-                foreach (var label in _labels)
-                {
-                    _rects.Add((label, label.ScreenRect));
-                }
-            }
-
-            // A name, or a caption over a price.
-            var (caption, price) = (words[0].ScreenRect, words[^1].ScreenRect);
-            foreach (var (label, rect) in _rects)
-            {
-                if ((rect.Overlaps(caption) || rect.Overlaps(price)) && label.IsVisible)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
     }
 }

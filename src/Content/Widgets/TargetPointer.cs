@@ -179,7 +179,7 @@ internal sealed class TargetPointer : Component
             // Where the canvas's point lies is cheap to find, and rules out all but the labels round the pointer.
             if (canvas.Position.FlatDistanceTo(eye) < SightReach
                 && Vector2.Distance(_canvas.PointerPositionFor(canvas.Position), around) < LabelReach
-                && canvas.Owner.Find<FloatingMessage>() == null)
+                && !canvas.IsPassing)
             {
                 GatherWords(canvas.Owner, around);
             }

@@ -17,8 +17,11 @@ internal static class TaskPanel
         var view = canvas.View("Tasks", ViewStyle.SlideFrom(-200, 0));
         var panel = view.Box("Panel", Place.TopLeft.Sized(Width, Height).Moved(Views.Margin, -Views.Margin));
 
-        // A new card swells from its corner, so that it stays on the screen.
-        var holder = panel.Add(new SceneObject("Task") { new UiRect(Place.Fill) { Origin = Vector2.UnitY } });
+        // A new card swells from its corner, so that it stays on the screen, and short of the hero's labels.
+        var holder = panel.Add(new SceneObject("Task")
+        {
+            new UiRect(Place.Fill) { Origin = Vector2.UnitY }, new SwellsClearOfTheHero(),
+        });
         var card = holder.BlankCard(Place.Fill);
         var tile = card.Well("Tile", Place.Left.Sized(84).Moved(13, 3), UiColors.Blue);
         var icon = tile.Picture(null, Place.Fill.Inset(6));

@@ -34,6 +34,7 @@ public sealed partial class World
         StartNewComponents();
         RunPhase(_lateFramed, static component => component.LateFrame());
         Each(All<CameraDirector>(), static director => director.Direct());
+        Ui.MakeWay();
         RemoveDestroyed();
         if (_previewed != null)
         {

@@ -3,6 +3,7 @@ namespace Hearthmarch.Engine.UI;
 /// <summary>Leads the pointer to the buttons, sliders and joystick of the screen's canvases.</summary>
 public sealed class UiSystem(World world)
 {
+    private readonly MakingWay _makingWay = new(world);
     private IPointerTarget? _held;
 
     /// <summary>Silences the feedback of buttons and views.</summary>
@@ -47,6 +48,9 @@ public sealed class UiSystem(World world)
     /// <summary>Whether a child belongs to its parent's canvas at this moment.</summary>
     internal static bool IsPartOfParent(SceneObject child) =>
         child.IsActive && child.Find<AnimatedView>() is not { Visibility: Visibility.Hidden } && child.Find<Canvas>() == null;
+
+    /// <summary>Lets the canvases in the world make way for one another, once all has moved in a frame.</summary>
+    internal void MakeWay() => _makingWay.Step();
 
     internal void Play(FeedbackSequence? feedback)
     {

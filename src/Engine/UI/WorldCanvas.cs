@@ -3,7 +3,8 @@ namespace Hearthmarch.Engine.UI;
 /// <summary>
 /// A canvas pinned to its object's place in the world: a point round which its rectangles are placed. It faces the
 /// viewer and keeps its size at any distance, lies under the screen's canvases, fades into the fog and while a window hides
-/// the world, and takes no clicks.
+/// the world, and takes no clicks. Where its words lie under another canvas in the world, it makes way (see
+/// <see cref="MakingWay"/>).
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {
@@ -12,9 +13,21 @@ public sealed class WorldCanvas : Canvas
 
     private const float FogFadeWidth = 1.5f;
 
+    /// <summary>
+    /// Whether it holds passing words, such as a number that rises and fades: they neither make way nor are made way for.
+    /// </summary>
+    public bool IsPassing { get; init; }
+
+    /// <summary>1 while it is clear of the canvases over it, falling to 0 while it makes way for one.</summary>
+    internal float Presence { get; set; } = 1;
+
     internal override UiFrame? RootFrame() => IsActive && Sight.Of(World) is { } sight ? RootFrame(sight, out _) : null;
 
-    internal UiFrame? RootFrame(in Sight sight, out float depth)
+    internal UiFrame? RootFrame(in Sight sight, out float depth) =>
+        PlacedFrame(sight, out depth) is { } frame && Presence > 0 ? frame with { Alpha = frame.Alpha * Presence } : null;
+
+    /// <summary>Where it stands and how clearly, as if it made way for nothing.</summary>
+    internal UiFrame? PlacedFrame(in Sight sight, out float depth)
     {
         var viewport = sight.Camera.WorldToViewport(Position);
         var pixel = viewport.XY() * World.Display.Size;

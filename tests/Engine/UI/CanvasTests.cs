@@ -74,6 +74,43 @@ public sealed class CanvasTests : IDisposable
         Assert.False(sign.IsVisible);
     }
 
+    /// <summary>
+    /// A sign lies in front of another on one line of sight, and then steps aside. The one that gives way fades until its
+    /// words are clear; a canvas of higher order is drawn over one of lower, and of one order the nearer over the farther.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "", "far")]
+    [InlineData(1, 0, "", "near")]
+    [InlineData(0, 0, "on one object", "")]
+    [InlineData(0, 0, "passing", "")]
+    [InlineData(0, 0, "with its letters aside", "")]
+    public void Where_the_words_of_a_label_in_the_world_lie_under_another_it_gives_way(
+        int farOrder, int nearOrder, string near, string givesWay)
+    {
+        _test.Add(new Camera());
+        var far = Signpost("far", new(0, 0, 20), farOrder);
+        var holder = World.Add(new SceneObject("Holder") { far });
+        var nearSign = near == "with its letters aside"
+            ? Signpost("x", new(0, 0, 10), nearOrder, width: 300, TextAlignment.Left)
+            : Signpost("near", new(0, 0, 10), nearOrder, passing: near == "passing");
+        if (near == "on one object")
+        {
+            holder.Add(nearSign);
+        }
+        else
+        {
+            World.Add(nearSign);
+        }
+
+        Label[] both = [far.Get<Label>(), nearSign.Get<Label>()];
+
+        _test.Run(0.5f);
+        Assert.Equal(givesWay, string.Join(' ', both.Where(label => !label.IsVisible).Select(label => label.Text)));
+        nearSign.Position += new Vector3(100, 0, 0);
+        _test.Run(0.5f);
+        Assert.True(both[0].IsVisible);
+    }
+
     [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {
@@ -82,8 +119,14 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal([new("1 < 2 "), new("blue", Color.Hex(0x00D2FF)), new("", SpriteName: "Star"), new("<b>")], runs);
     }
 
-    private static SceneObject Signpost(string text, Vector3 at) =>
-        new(text, at) { new WorldCanvas(), new UiRect(Place.Center.Sized(50)), new Label { Text = text } };
+    private static SceneObject Signpost(
+        string text, Vector3 at, int order = 0, float width = 50, TextAlignment alignment = default, bool passing = false) =>
+        new(text, at)
+        {
+            new WorldCanvas { Order = order, IsPassing = passing },
+            new UiRect(Place.Center.Sized(width, 50)),
+            new Label { Text = text, Alignment = alignment },
+        };
 
     private Label Sign(string text, Vector3 at) => World.Add(Signpost(text, at)).Get<Label>();
 }
