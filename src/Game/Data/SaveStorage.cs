@@ -63,16 +63,33 @@ internal static class SaveStorage
     {
         var temporary = TemporaryFor(path);
         ClearAway(temporary);
-        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            file.Write(data);
-            if (DiskFile.Flush(file) is not 0 and var error)
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                throw new IOException($"{temporary} cannot be flushed to the disk: {DiskFile.Explain(error)}.");
+                file.Write(data);
+                if (DiskFile.Flush(file) is not 0 and var error)
+                {
+                    throw new IOException($"{temporary} cannot be flushed to the disk: {DiskFile.Explain(error)}.");
+                }
             }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault) && !Directory.Exists(temporary))
+        {
+            // A half-written file is no use to anyone; where even this fails, the next write clears it.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception refusal) when (IsDiskFault(refusal))
+            {
+            }
+
+            throw;
         }
 
-        File.Move(temporary, path, overwrite: true);
         var folder = Path.GetDirectoryName(path)!;
         if (DiskFile.FlushFolder(folder) is not 0 and var folderError)
         {

@@ -102,6 +102,7 @@ public sealed class SavingTests : IDisposable
         Player.Save(force: true);
         Assert.Contains(SavePath, Assert.Single(_test.TakeErrors()));
         Assert.Equal(before, File.ReadAllBytes(lastGood));
+        Assert.Equal(step == "create", Path.Exists(temporary));
 
         var obstacle = step == "rename" ? SavePath : temporary;
         if (Directory.Exists(obstacle))
