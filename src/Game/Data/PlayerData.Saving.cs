@@ -32,6 +32,9 @@ internal sealed partial class PlayerData
 
     private string SaveFile { get; set; } = "";
 
+    /// <summary>While writes fail, why, in a few words for the player ("the disk is full"); null once one goes through.</summary>
+    public string? SavingTrouble => _failure is null ? null : SaveStorage.Trouble(_failure);
+
     public static PlayerData Create()
     {
         var record = World.Current.Shared<Holder>().Record ??= GetNewSave();

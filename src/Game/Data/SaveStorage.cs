@@ -15,6 +15,23 @@ internal static class SaveStorage
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Why a write failed, in a few words for the player.</summary>
+    public static string Trouble(Exception fault)
+    {
+        const int DiskFull = 28;
+        const int ReadOnlyDisk = 30;
+        const int QuotaUsedUp = 122;
+        const int WindowsDiskFull = unchecked((int)0x80070070);
+        return fault switch
+        {
+            UnauthorizedAccessException => "the data folder does not let the game write",
+            UnflushedFolderException => "the disk does not confirm the save",
+            IOException { HResult: DiskFull or QuotaUsedUp or WindowsDiskFull } => "the disk is full",
+            IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
+            _ => "the disk refuses it",
+        };
+    }
+
     /// <summary>Reads at most a little over the longest save, whatever length the system reports for the file.</summary>
     /// <exception cref="InvalidDataException">It is not a plain file, or far longer than any save.</exception>
     /// <exception cref="FatalException">The file cannot be opened or read.</exception>
