@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Hearthmarch.Desktop;
+using Hearthmarch.Desktop.Platform;
 
 const int BadFlag = 2;
 
@@ -20,7 +21,8 @@ command.SetAction(line => Launcher.Play(line.GetValue(dataFolder), line.GetValue
 var commandLine = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 if (commandLine.Errors is [ParseError first, ..])
 {
-    Console.Error.WriteLine($"{first.Message} See --help.");
+    using var log = new LogFile();
+    log.Write(LogLevel.Error, $"{first.Message} See --help.");
     return BadFlag;
 }
 

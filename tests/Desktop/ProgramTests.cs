@@ -138,6 +138,25 @@ public sealed class ProgramTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_standard_error_that_cannot_be_written_neither_stops_the_game_nor_hides_a_lost_save()
+    {
+        using var screen = new VirtualScreen();
+        var log = Path.Combine(DataFolder, "game.log");
+        foreach (var standardError in new[] { "2>&-", "2>/dev/full" })
+        {
+            Directory.CreateDirectory(DataFolder);
+            SpecialFiles.Make(SaveStorage.TemporaryFor(SavePath), "full folder");
+            using var program = RunningProgram.WithStandardError(standardError, Flags, screen);
+            program.WaitUntil("a write has failed", () => File.Exists(log) && File.ReadAllText(log).Contains("Cannot write"));
+            program.Signal("TERM");
+
+            Assert.Equal(1, program.WaitForEnd().Code);
+            Assert.Contains("could not write", File.ReadAllLines(log)[^1]);
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    [ScreenFact]
     public void A_toggle_clicked_in_the_window_shows_and_survives_a_restart()
     {
         const int SoundFlagInSave = 5;

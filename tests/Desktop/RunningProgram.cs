@@ -15,10 +15,20 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="environment">Variables to set, or with no value to take away, on top of the tests' own.</param>
     public RunningProgram(
         string[] flags, VirtualScreen? screen = null, string? folder = null, params (string Name, string? Value)[] environment)
+        : this(flags, screen, folder, standardError: null, environment)
+    {
+    }
+
+    /// <param name="standardError">A redirection of standard error as a shell writes it, such as "2>&-" to close it.</param>
+    private RunningProgram(
+        string[] flags, VirtualScreen? screen, string? folder, string? standardError, (string Name, string? Value)[] environment)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Hearthmarch.dll");
-        var start = new ProcessStartInfo(dotnet, [program, .. flags])
+        string[] command = standardError is null
+            ? [dotnet, program, .. flags]
+            : ["sh", "-c", $"exec \"$0\" \"$@\" {standardError}", dotnet, program, .. flags];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -32,6 +42,10 @@ internal sealed class RunningProgram : IDisposable
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    /// <inheritdoc cref="RunningProgram(string[], VirtualScreen?, string?, string?, (string, string?)[])"/>
+    public static RunningProgram WithStandardError(string standardError, string[] flags, VirtualScreen screen) =>
+        new(flags, screen, folder: null, standardError, []);
 
     public void WaitUntil(string what, Func<bool> isSo)
     {

@@ -5,13 +5,18 @@ namespace Hearthmarch.Tests.Support;
 /// <summary>Puts things that are not plain files where the game expects one.</summary>
 internal static partial class SpecialFiles
 {
-    /// <param name="kind">"pipe", "folder", "full folder", or "link to" a path, such as "link to /dev/zero".</param>
+    /// <param name="kind">"pipe", "socket", "folder", "full folder", or "link to" a path, such as "link to /dev/zero".</param>
     public static void Make(string path, string kind)
     {
         const string Link = "link to ";
         if (kind == "pipe")
         {
             Assert.Equal(0, MakePipe(path, 0b110_110_110));
+        }
+        else if (kind == "socket")
+        {
+            const int Socket = 0xC000;
+            Assert.Equal(0, MakeNode(path, Socket | 0b110_110_110, 0));
         }
         else if (kind.StartsWith(Link, StringComparison.Ordinal))
         {
@@ -29,4 +34,7 @@ internal static partial class SpecialFiles
 
     [LibraryImport("libc", EntryPoint = "mkfifo", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakePipe(string path, int mode);
+
+    [LibraryImport("libc", EntryPoint = "mknod", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeNode(string path, int mode, ulong device);
 }

@@ -23,18 +23,25 @@ public static class DiskFile
 {
     private const int NotAllowed = 1;
     private const int Interrupted = 4;
+    private const int NoSuchDevice = 6;
     private const int Unsupported = 38;
 
-    /// <summary>What a file system that cannot flush at all answers (EINVAL): there is nothing to wait for.</summary>
+    /// <summary>What opening a link answers where links are not followed (ELOOP).</summary>
+    private const int Looped = 40;
+
+    /// <summary>What a file or folder that cannot be flushed at all answers (EINVAL or EROFS): there is nothing to wait for.</summary>
     private const int CannotFlush = 22;
+
+    private const int CannotFlushReadOnly = 30;
 
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
     private const int Create = 0x40;
     private const int NonBlocking = 0x800;
+    private const int NoFollow = 0x20000;
     private const int CloseOnExec = 0x80000;
+    private const int PathOnly = 0x200000;
     private const int EmptyPath = 0x1000;
-    private const int TypeOnly = 1;
     private const int Shared = 1;
     private const int Exclusive = 2;
     private const int DoNotWait = 4;
@@ -53,6 +60,10 @@ public static class DiskFile
     /// </summary>
     [ThreadStatic]
     internal static Func<string, int>? FlushStandIn;
+
+    /// <summary>Stands in on this thread for the system's report of what an open file is, as it may throw.</summary>
+    [ThreadStatic]
+    internal static Action? StatusStandIn;
 
     private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
 
@@ -73,7 +84,7 @@ public static class DiskFile
     /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
     public static SafeFileHandle OpenToRead(string path, out FileKind kind)
     {
-        var file = Open(path, FileAccess.Read, create: false, out kind);
+        var file = Open(path, FileAccess.Read, create: false, out kind, out _);
         if (!SystemCalls || kind != FileKind.Plain || flock(file, Shared | DoNotWait) == 0)
         {
             return file;
@@ -92,10 +103,25 @@ public static class DiskFile
 
     /// <summary>
     /// Opens a file to write at its end, made if it is missing, at once whatever stands there: a pipe with no reader
-    /// refuses at once rather than holding the caller up.
+    /// refuses at once rather than holding the caller up. A link is not followed, so nothing is made or written
+    /// elsewhere through it.
     /// </summary>
+    /// <param name="names">How many names the file has, where the system can say; writing to one with more reaches
+    /// past the folder.</param>
     /// <inheritdoc cref="OpenToRead" path="/exception"/>
-    public static SafeFileHandle OpenToWrite(string path) => Open(path, FileAccess.Write, create: true, out _);
+    /// <exception cref="IOException">A link stands at the path, as <see cref="IsLink"/> tells.</exception>
+    public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int names)
+    {
+        if (!SystemCalls && new FileInfo(path).LinkTarget is not null)
+        {
+            throw new IOException($"{path} is a link.", Looped);
+        }
+
+        return Open(path, FileAccess.Write, create: true, out kind, out names);
+    }
+
+    /// <summary>Whether an open failed because a link stands where links are not followed.</summary>
+    public static bool IsLink(IOException refusal) => refusal.HResult == Looped;
 
     /// <summary>
     /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
@@ -122,12 +148,12 @@ public static class DiskFile
         SafeFileHandle file;
         try
         {
-            file = Open(path, FileAccess.Read, create: false, out kind);
+            file = Open(path, FileAccess.Read, create: false, out kind, out _);
         }
         catch (FileNotFoundException)
         {
             // Made only where nothing stands, so that a folder in the way is told as such.
-            file = Open(path, FileAccess.Read, create: true, out kind);
+            file = Open(path, FileAccess.Read, create: true, out kind, out _);
         }
 
         if (kind != FileKind.Plain || flock(file, Exclusive | DoNotWait) == 0)
@@ -180,11 +206,12 @@ public static class DiskFile
         }
         while (error == Interrupted);
 
-        return error == CannotFlush ? 0 : error;
+        return error is CannotFlush or CannotFlushReadOnly ? 0 : error;
     }
 
-    private static SafeFileHandle Open(string path, FileAccess access, bool create, out FileKind kind)
+    private static SafeFileHandle Open(string path, FileAccess access, bool create, out FileKind kind, out int names)
     {
+        names = 1;
         if (!SystemCalls)
         {
             kind = FileKind.Plain;
@@ -192,15 +219,22 @@ public static class DiskFile
         }
 
         const int Readable = 0b110_100_100;
-        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly) | NonBlocking | CloseOnExec | (create ? Create : 0);
-        var file = new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
+        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly | NoFollow) | NonBlocking | CloseOnExec
+            | (create ? Create : 0);
+        var name = Encoding.UTF8.GetBytes(path + '\0');
+        var file = new SafeFileHandle(open(name, flags, Readable), ownsHandle: true);
+        if (file.IsInvalid && Marshal.GetLastPInvokeError() == NoSuchDevice && access == FileAccess.Read)
+        {
+            // A socket cannot be opened to read, but it can be opened to be looked at, and so turned away by its kind.
+            file = new SafeFileHandle(open(name, PathOnly | CloseOnExec, 0), ownsHandle: true);
+        }
+
         if (file.IsInvalid)
         {
             throw Fault(Marshal.GetLastPInvokeError(), path);
         }
 
-        var status = new byte[256];
-        if (statx(file, [0], EmptyPath, TypeOnly, status) != 0)
+        if (Status(file) is not { } status)
         {
             // A system too old to say, or a sandbox that will not let it, leaves the kind unknown. Such a file is
             // read as plain: it opened without waiting, and a pipe or device then reads as cut short or as too long.
@@ -215,7 +249,9 @@ public static class DiskFile
             return file;
         }
 
+        const int NamesAt = 16;
         const int ModeAt = 28;
+        names = (int)BitConverter.ToUInt32(status, NamesAt);
         kind = (BitConverter.ToUInt16(status, ModeAt) & 0xF000) switch
         {
             0x8000 => FileKind.Plain,
@@ -225,6 +261,24 @@ public static class DiskFile
             _ => FileKind.Device,
         };
         return file;
+    }
+
+    /// <summary>The system's report of what an open file is and how many names it has, or null with the error set.</summary>
+    private static byte[]? Status(SafeFileHandle file)
+    {
+        const int TypeAndNames = 0x1 | 0x4;
+        var status = new byte[256];
+        try
+        {
+            StatusStandIn?.Invoke();
+            return statx(file, [0], EmptyPath, TypeAndNames, status) == 0 ? status : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: as where the system will not say.
+            Marshal.SetLastPInvokeError(Unsupported);
+            return null;
+        }
     }
 
     private static Exception Fault(int error, string path)

@@ -26,6 +26,9 @@ internal sealed partial class PlayerData
     /// <summary>When the file last took all there was to keep; unknown for a save that has never reached the disk.</summary>
     private DateTime? _lastGoodSave;
 
+    /// <summary>What the last write put in place, while only the flush of its folder is still to come.</summary>
+    private (byte[] Data, DateTime Time)? _unflushed;
+
     private static DateTime Now => World.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
 
     private static float GameTime => World.Current.Clock.Time;
@@ -42,7 +45,6 @@ internal sealed partial class PlayerData
         if (Path.Exists(record.SaveFile))
         {
             record.Read();
-            record._lastGoodSave ??= record.LastSavedTime;
         }
         else
         {
@@ -75,6 +77,7 @@ internal sealed partial class PlayerData
         try
         {
             ApplyPlayerData(ProcessPlayerData(SaveStorage.Read(SaveFile)));
+            _lastGoodSave ??= LastSavedTime;
         }
         catch (InvalidDataException fault)
         {
@@ -180,27 +183,69 @@ internal sealed partial class PlayerData
 
     private bool TryWrite()
     {
-        (LastSavedTime, _lastSaveTime) = (Now, GameTime);
+        _lastSaveTime = GameTime;
+        var data = _unflushed is { } inPlace && IsAllThere(inPlace) ? inPlace.Data : null;
         try
         {
-            SaveStorage.Replace(SaveFile, GetBinaryData());
-            (_failure, _lastGoodSave) = (null, LastSavedTime);
+            if (data is not null)
+            {
+                SaveStorage.FlushFolder(SaveFile);
+            }
+            else
+            {
+                LastSavedTime = Now;
+                SaveStorage.Replace(SaveFile, data = GetBinaryData());
+            }
+
+            if (_failure is not null)
+            {
+                World.Current.Log.Info($"{SaveFile} is written again, with all there is to keep.");
+            }
+
+            (_failure, _unflushed, _lastGoodSave) = (null, null, LastSavedTime);
             return true;
         }
         catch (Exception fault) when (SaveStorage.IsDiskFault(fault))
         {
+            if (fault is UnflushedFolderException)
+            {
+                _unflushed = (data!, LastSavedTime);
+            }
+
             if (_failure is null)
             {
                 World.Current.Log.Error(fault is UnflushedFolderException
                     ? $"{fault.Message} The new save is in place, but a cut in the power could still bring back an " +
                       "older one; the game keeps trying."
-                    : $"Cannot write {SaveFile}; the last save stays and the game keeps trying. {fault.Message}");
+                    : $"Cannot write {SaveFile}; {WhatStays()} and the game keeps trying. {fault.Message}");
             }
 
             _failure = fault;
             return false;
         }
     }
+
+    /// <summary>
+    /// Whether the file in place holds all there is to keep, so that only the flush of its folder is still owed. The
+    /// record then keeps the time of that file.
+    /// </summary>
+    private bool IsAllThere((byte[] Data, DateTime Time) inPlace)
+    {
+        var now = LastSavedTime;
+        LastSavedTime = inPlace.Time;
+        if (GetBinaryData().AsSpan().SequenceEqual(inPlace.Data))
+        {
+            return true;
+        }
+
+        LastSavedTime = now;
+        return false;
+    }
+
+    /// <summary>What the player still has on the disk while the writes fail.</summary>
+    private string WhatStays() => _lastGoodSave is { } time && File.Exists(SaveFile)
+        ? $"the last save, of {time.ToLocalTime():yyyy-MM-dd HH:mm:ss}, stays"
+        : "nothing of this game is saved yet";
 
     private string DescribeLoss()
     {

@@ -7,6 +7,9 @@ internal static class SaveFormat
 {
     private const int Version = 1;
 
+    /// <summary>A version so far beyond this one that no later game will have written it: the file is no save at all.</summary>
+    private const int FarBeyond = 1000;
+
     /// <summary>Moves each field between the record and the file, in one direction or the other.</summary>
     private interface ITransfer
     {
@@ -37,7 +40,13 @@ internal static class SaveFormat
         using var reader = new BinaryReader(new MemoryStream(data));
         try
         {
-            if (reader.ReadInt32() is > Version and var version)
+            var version = reader.ReadInt32();
+            if (version is < 0 or > FarBeyond)
+            {
+                throw new InvalidDataException("It is not a save of this game.");
+            }
+
+            if (version > Version)
             {
                 throw new InvalidDataException($"Its version, {version}, is newer than this game.");
             }

@@ -107,6 +107,13 @@ internal static class SaveStorage
             throw;
         }
 
+        FlushFolder(path);
+    }
+
+    /// <summary>Makes the rename of the save into its folder last through a cut in the power.</summary>
+    /// <exception cref="UnflushedFolderException">The folder did not reach the disk.</exception>
+    public static void FlushFolder(string path)
+    {
         var folder = Path.GetDirectoryName(path)!;
         if (DiskFile.FlushFolder(folder) is not 0 and var folderError)
         {
@@ -124,8 +131,8 @@ internal static class SaveStorage
             .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
         try
         {
-            // A link moves as itself, not what it points to.
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            // A link moves as itself, not what it points to, and a link to a folder moves as a folder's name does.
+            if (Directory.Exists(path))
             {
                 Directory.Move(path, kept);
             }

@@ -46,8 +46,27 @@ public sealed class DiskFileTests : IDisposable
         Assert.Equal(expected, heldKind);
     }
 
+    [Fact]
+    public void Without_the_system_s_report_of_kinds_a_file_is_opened_as_plain_and_nothing_waits()
+    {
+        DiskFile.StatusStandIn = static () => throw new EntryPointNotFoundException("Unable to find an entry point named 'statx'.");
+        var (plain, pipe) = (_folder.PathOf("plain"), _folder.PathOf("pipe"));
+        File.WriteAllText(plain, "Kept.");
+        SpecialFiles.Make(pipe, "pipe");
+
+        foreach (var path in new[] { plain, pipe })
+        {
+            using var file = DiskFile.OpenToRead(path, out var kind);
+            Assert.Equal(FileKind.Plain, kind);
+        }
+
+        using var log = DiskFile.OpenToWrite(plain, out var written, out var names);
+        Assert.Equal((FileKind.Plain, 1), (written, names));
+    }
+
     public void Dispose()
     {
+        DiskFile.StatusStandIn = null;
         DiskFile.RuntimeCallsOnly = false;
         _folder.Dispose();
     }

@@ -79,6 +79,19 @@ public sealed class SaveFormatTests
         Assert.Equal((true, 0, 8), (record.VibrationOn, record.PlayerSquadLevels.Count, record.PlayersLevel));
     }
 
+    [Theory]
+    [InlineData(2, "Its version, 2, is newer than this game.")]
+    [InlineData(1000, "Its version, 1000, is newer than this game.")]
+    [InlineData(1962572720, "It is not a save of this game.")]
+    [InlineData(-7, "It is not a save of this game.")]
+    public void A_version_this_game_cannot_read_is_told_for_what_it_is(int version, string told)
+    {
+        byte[] data = [.. Image];
+        BinaryPrimitives.WriteInt32LittleEndian(data, version);
+
+        Assert.Equal(told, Assert.Throws<InvalidDataException>(() => PlayerData.ProcessPlayerData(data)).Message);
+    }
+
     [Fact]
     public void A_file_cut_short_anywhere_is_refused() => Assert.All(
         Enumerable.Range(0, Image.Length),

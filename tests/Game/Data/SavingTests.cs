@@ -114,10 +114,11 @@ public sealed class SavingTests : IDisposable
         _test.Run(0.35f);
         Assert.Equal(6, MoneyOnDisk);
         Assert.False(Path.Exists(temporary));
+        Assert.Equal($"{SavePath} is written again, with all there is to keep.", _test.Log[^1]);
     }
 
     [Fact]
-    public void A_folder_that_fails_to_flush_after_the_rename_is_named_once_a_streak_and_the_write_is_retried()
+    public void A_folder_that_fails_to_flush_after_the_rename_is_named_once_a_streak_and_only_its_flush_is_retried()
     {
         var folder = _test.World.Settings.DataDirectory;
         var flushes = new List<string>();
@@ -127,11 +128,18 @@ public sealed class SavingTests : IDisposable
             return path == folder ? InputOutputError : 0;
         };
 
+        _ = Player;
         Player.AddMoney(1);
         _test.Run(3);
         Assert.Contains($"The folder {folder} cannot be flushed", Assert.Single(_test.TakeErrors()));
         Assert.Equal(1, MoneyOnDisk);
-        Assert.True(flushes.Count(path => path == folder) > 2);
+        Assert.True(flushes.Count(path => path == folder) > 4);
+
+        // The new player's file and the change were each written whole once; since then only the folder was flushed.
+        Assert.Equal(2, flushes.Count(path => path != folder));
+        Player.AddMoney(1);
+        _test.Run(0.35f);
+        Assert.Equal((2, 3), (MoneyOnDisk, flushes.Count(path => path != folder)));
 
         DiskFile.FlushStandIn = null;
         _test.Run(0.35f);
@@ -139,6 +147,39 @@ public sealed class SavingTests : IDisposable
         DiskFile.FlushStandIn = path => path == folder ? InputOutputError : 0;
         _test.Run(0.35f);
         Assert.Single(_test.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(22)]
+    [InlineData(30)]
+    public void A_folder_that_cannot_be_flushed_at_all_is_no_fault(int answer)
+    {
+        var folder = _test.World.Settings.DataDirectory;
+        DiskFile.FlushStandIn = path => path == folder ? answer : 0;
+        Player.AddMoney(1);
+        Player.Save(force: true);
+        Assert.Equal((1, null), (MoneyOnDisk, Player.SavingTrouble));
+    }
+
+    [Theory]
+    [InlineData("a save", "the last save, of ", "since ")]
+    [InlineData("no save", "nothing of this game is saved yet", "in this game")]
+    [InlineData("a spoilt save", "nothing of this game is saved yet", "in this game")]
+    public void Failing_writes_say_that_the_last_save_stays_only_where_one_was_written(
+        string before, string told, string lost)
+    {
+        if (before != "no save")
+        {
+            byte[] spoilt = [.. Enumerable.Repeat((byte)0xAB, 100)];
+            File.WriteAllBytes(SavePath, before == "a save" ? new PlayerData { Money = 5 }.GetBinaryData() : spoilt);
+        }
+
+        SpecialFiles.Make(SaveStorage.TemporaryFor(SavePath), "full folder");
+        Player.AddMoney(1);
+        _test.Run(0.4f);
+        Assert.Contains($"Cannot write {SavePath}; {told}", Assert.Single(_test.TakeErrors()));
+        Assert.Equal("the disk refuses it", Player.SavingTrouble);
+        Assert.Contains($"all that was done {lost}", Assert.Throws<FatalException>(Player.SaveBeforeQuit).Message);
     }
 
     [Fact]
@@ -269,8 +310,17 @@ public sealed class SavingTests : IDisposable
     [InlineData("link to /dev/zero")]
     [InlineData("link to /dev/urandom")]
     [InlineData("folder")]
+    [InlineData("socket")]
+    [InlineData("link to a folder")]
     public void A_save_that_is_not_a_plain_file_is_kept_aside_unread(string kind)
     {
+        var elsewhere = _test.World.Settings.DataDirectory + " elsewhere";
+        if (kind == "link to a folder")
+        {
+            SpecialFiles.Make(elsewhere, "full folder");
+            kind = $"link to {elsewhere}";
+        }
+
         SpecialFiles.Make(SavePath, kind);
 
         Assert.Equal((0, 0), (Player.Money, MoneyOnDisk));
@@ -279,6 +329,11 @@ public sealed class SavingTests : IDisposable
             ? new FileInfo(kept).LinkTarget is not null
             : Path.Exists(kept));
         Assert.Contains("not a plain file", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
+        if (Directory.Exists(elsewhere))
+        {
+            Assert.Equal("Somebody's own.", File.ReadAllText(Path.Combine(elsewhere, "kept.txt")));
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Fact]

@@ -18,7 +18,13 @@ internal sealed class Session : IDisposable
     /// <param name="assets">A folder to take the tables from, instead of the shipped one.</param>
     public Session(int seed = 1, int fps = 60, Action<PlayerData>? prepare = null, string? assets = null)
     {
-        _settings = new WorldSettings { Seed = seed, DataDirectory = _data.FullName, LogSink = Outcome.ErrorsInto(Errors) };
+        _settings = new WorldSettings
+        {
+            Seed = seed,
+            DataDirectory = _data.FullName,
+            LogSink = Outcome.ErrorsInto(Errors),
+            Pause = Pauses.Add,
+        };
         _settings = _settings with { AssetDirectory = assets ?? _settings.AssetDirectory };
         FrameLength = 1f / fps;
         if (prepare != null)
@@ -46,6 +52,9 @@ internal sealed class Session : IDisposable
     public double Seconds { get; private set; }
 
     public List<string> Errors { get; } = [];
+
+    /// <summary>The waits that the game asked for outside the frames, which a session that outruns the clock skips.</summary>
+    public List<TimeSpan> Pauses { get; } = [];
 
     public Character Hero => World.Find<Character>() ?? throw new InvalidOperationException("There is no hero.");
 
