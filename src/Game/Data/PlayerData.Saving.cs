@@ -245,7 +245,7 @@ internal sealed partial class PlayerData
     /// <summary>What the player still has on the disk while the writes fail.</summary>
     private string WhatStays() => _lastGoodSave is { } time && File.Exists(SaveFile)
         ? $"the last save, of {time.ToLocalTime():yyyy-MM-dd HH:mm:ss}, stays"
-        : "nothing of this game is saved yet";
+        : "no save of this game is on the disk";
 
     private string DescribeLoss()
     {

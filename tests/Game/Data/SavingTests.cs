@@ -163,15 +163,22 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("a save", "the last save, of ", "since ")]
-    [InlineData("no save", "nothing of this game is saved yet", "in this game")]
-    [InlineData("a spoilt save", "nothing of this game is saved yet", "in this game")]
+    [InlineData("no save", "no save of this game is on the disk", "in this game")]
+    [InlineData("a spoilt save", "no save of this game is on the disk", "in this game")]
+    [InlineData("a save taken away", "no save of this game is on the disk", "since ")]
     public void Failing_writes_say_that_the_last_save_stays_only_where_one_was_written(
         string before, string told, string lost)
     {
         if (before != "no save")
         {
             byte[] spoilt = [.. Enumerable.Repeat((byte)0xAB, 100)];
-            File.WriteAllBytes(SavePath, before == "a save" ? new PlayerData { Money = 5 }.GetBinaryData() : spoilt);
+            File.WriteAllBytes(SavePath, before == "a spoilt save" ? spoilt : new PlayerData { Money = 5 }.GetBinaryData());
+        }
+
+        if (before == "a save taken away")
+        {
+            _ = Player;
+            File.Delete(SavePath);
         }
 
         SpecialFiles.Make(SaveStorage.TemporaryFor(SavePath), "full folder");
