@@ -26,7 +26,7 @@ internal static class Launcher
         _ = Task.Run(HearthmarchGame.Preload);
 
         using var log = new LogFile();
-        SafeFileHandle? hold = null;
+        SafeFileHandle?[] holds = [];
         try
         {
             using var signals = new QuitSignals();
@@ -37,8 +37,13 @@ internal static class Launcher
                 Debug = debug,
                 LogSink = log.Write,
             };
-            hold = HoldDataFolder(settings.DataDirectory);
+            holds = HoldDataFolder(settings.DataDirectory, out var unheld);
             log.Open(Path.Combine(settings.DataDirectory, "game.log"));
+            if (unheld is not null)
+            {
+                log.Write(LogLevel.Warning, unheld);
+            }
+
             settings = settings with { OpenAddress = new Browser(settings.AssetDirectory, log.Write).Open };
 
             // Waking the graphics driver takes about as long as setting the game up, so the two go side by side.
@@ -66,7 +71,10 @@ internal static class Launcher
         }
         finally
         {
-            hold?.Dispose();
+            foreach (var held in holds)
+            {
+                held?.Dispose();
+            }
         }
     }
 
@@ -78,21 +86,63 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Keeps other copies out of the folder until the handle given back is closed or the process ends, however it ends.
-    /// Only a folder that refuses even an empty file, and so refuses the save as well, is played in unheld: the save's
-    /// own error then says what is wrong. Whatever else stands in the way stops the game before it touches the folder.
+    /// Keeps other copies out of the folder until the handles given back are closed or the process ends, however it
+    /// ends. The folder itself is held, so that taking its lock away lets nobody in, and the lock is held too, for
+    /// copies that hold only that. Only a folder that refuses even an empty file, and so refuses the save as well, is
+    /// played in without the lock: the save's own error then says what is wrong. On a file system that keeps no locks
+    /// the game plays on, with a warning to log. Whatever else stands in the way stops the game before it touches the
+    /// folder.
     /// </summary>
-    private static SafeFileHandle? HoldDataFolder(string folder)
+    internal static SafeFileHandle?[] HoldDataFolder(string folder, out string? warning)
+    {
+        warning = null;
+        SafeFileHandle? whole;
+        try
+        {
+            if (!DiskFile.TryHoldFolder(folder, out whole))
+            {
+                throw HeldElsewhere(folder);
+            }
+        }
+        catch (NotSupportedException fault)
+        {
+            whole = null;
+            warning = $"Other copies of {GameName} are not kept off the data folder '{folder}', as its file system " +
+                $"keeps no locks ({fault.Message.TrimEnd('.')}). Play only one there at a time.";
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new FatalException(
+                $"{GameName} cannot keep other copies off the data folder '{folder}' ({fault.Message.TrimEnd('.')}).");
+        }
+
+        try
+        {
+            return [whole, HoldLock(folder)];
+        }
+        catch
+        {
+            whole?.Dispose();
+            throw;
+        }
+    }
+
+    private static SafeFileHandle? HoldLock(string folder)
     {
         var path = Path.Combine(folder, LockName);
         try
         {
             return DiskFile.TryHold(path, out var kind) switch
             {
-                null => throw new FatalException($"Another copy of {GameName} is playing on the data folder '{folder}'."),
+                null => throw HeldElsewhere(folder),
                 { } held when kind != FileKind.Plain => Refuse(held, $"it is {DiskFile.Describe(kind)}, not a plain file"),
                 var held => held,
             };
+        }
+        catch (NotSupportedException)
+        {
+            // The folder's own hold, or the warning that there is none, says all there is to say.
+            return null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -109,6 +159,9 @@ internal static class Launcher
                 $"({why.TrimEnd('.')}). Take it away to play there.");
         }
     }
+
+    private static FatalException HeldElsewhere(string folder) =>
+        new($"Another copy of {GameName} is playing on the data folder '{folder}'.");
 
     private static string MakeDataFolder(string? path)
     {

@@ -67,17 +67,21 @@ public sealed class ProgramTests : IDisposable
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("link to nowhere/at/all")]
+    [InlineData("link to ../nowhere")]
     public void A_lock_that_cannot_be_held_is_named_and_nothing_else_in_the_folder_is_touched(string kind)
     {
         Directory.CreateDirectory(DataFolder);
         File.WriteAllBytes(SavePath, new PlayerData { Money = 77 }.GetBinaryData());
         SpecialFiles.Make(Path.Combine(DataFolder, Launcher.LockName), kind);
-        var before = Directory.GetFileSystemEntries(DataFolder).Order().ToArray();
+        var before = Entries();
 
         using var program = new RunningProgram(Flags);
         Assert.Contains("game.lock cannot be held", program.Refusal());
-        Assert.Equal(before, Directory.GetFileSystemEntries(DataFolder).Order());
+        Assert.Equal(before, Entries());
         Assert.Equal(77, PlayerData.ProcessPlayerData(File.ReadAllBytes(SavePath)).Money);
+
+        // Nothing is made through a link, in the folder or outside it.
+        string[] Entries() => [.. Directory.GetFileSystemEntries(_folder.FullName, "*", SearchOption.AllDirectories).Order()];
     }
 
     [Fact]

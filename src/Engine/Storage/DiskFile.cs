@@ -37,14 +37,23 @@ public static class DiskFile
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
     private const int Create = 0x40;
+    private const int OnlyIfMissing = 0x80;
     private const int NonBlocking = 0x800;
-    private const int NoFollow = 0x20000;
     private const int CloseOnExec = 0x80000;
     private const int PathOnly = 0x200000;
     private const int EmptyPath = 0x1000;
     private const int Shared = 1;
     private const int Exclusive = 2;
     private const int DoNotWait = 4;
+
+    /// <summary>What a file system that keeps no locks answers: ENOLCK, ENOSYS or EOPNOTSUPP.</summary>
+    private static readonly int[] KeepsNoLocks = [37, 38, 95];
+
+    /// <summary>O_DIRECTORY and O_NOFOLLOW, whose numbers differ between processors.</summary>
+    private static readonly (int FolderOnly, int NoLink) OpenAsIs =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? (0x4000, 0x8000)
+            : (0x10000, 0x20000);
 
     /// <summary>What holding a file that another process holds gives: EWOULDBLOCK, or a sharing violation on Windows.</summary>
     private static readonly int HeldElsewhere =
@@ -64,6 +73,13 @@ public static class DiskFile
     /// <summary>Stands in on this thread for the system's report of what an open file is, as it may throw.</summary>
     [ThreadStatic]
     internal static Action? StatusStandIn;
+
+    /// <summary>
+    /// Stands in on this thread for the system's lock on the file or folder at a path, which gives 0 or the error
+    /// number.
+    /// </summary>
+    [ThreadStatic]
+    internal static Func<string, int>? LockStandIn;
 
     private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
 
@@ -126,10 +142,11 @@ public static class DiskFile
     /// <summary>
     /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
     /// process ends however it ends. Gives null where another process holds it. A file that is not plain is given back
-    /// unheld with its kind.
+    /// unheld with its kind. Nothing is made through a link: a link to nowhere is refused as it stands.
     /// </summary>
     /// <exception cref="IOException">The system refuses to open or make it.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
+    /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
     public static SafeFileHandle? TryHold(string path, out FileKind kind)
     {
         if (!SystemCalls)
@@ -152,18 +169,65 @@ public static class DiskFile
         }
         catch (FileNotFoundException)
         {
-            // Made only where nothing stands, so that a folder in the way is told as such.
-            file = Open(path, FileAccess.Read, create: true, out kind, out _);
+            // Made only where nothing stands, so that a folder in the way is told as such. What stands there once
+            // nothing could be opened is a link to nowhere; copies of the game come here one at a time, each holding
+            // the folder first.
+            const int Readable = 0b110_100_100;
+            const int Flags = ReadOnly | Create | OnlyIfMissing | NonBlocking | CloseOnExec;
+            file = new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), Flags | OpenAsIs.NoLink, Readable), true);
+            if (file.IsInvalid)
+            {
+                const int Standing = 17;
+                var error = Marshal.GetLastPInvokeError();
+                throw error == Standing ? new IOException($"{path} is a link to nowhere.", error) : Fault(error, path);
+            }
+
+            kind = FileKind.Plain;
         }
 
-        if (kind != FileKind.Plain || flock(file, Exclusive | DoNotWait) == 0)
+        return kind == FileKind.Plain ? Lock(file, path) : file;
+    }
+
+    /// <summary>
+    /// Holds the folder itself against every other process that holds it so, until the handle is closed or the process
+    /// ends however it ends: nothing done to the files inside it lets go. False where another process holds it. The
+    /// runtime's calls cannot hold a folder, and give true with no handle: a file held inside it is all there is.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses to open it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
+    /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
+    public static bool TryHoldFolder(string folder, out SafeFileHandle? held)
+    {
+        held = null;
+        if (!SystemCalls)
+        {
+            return true;
+        }
+
+        var opened = new SafeFileHandle(
+            open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly | OpenAsIs.FolderOnly | CloseOnExec, 0), ownsHandle: true);
+        if (opened.IsInvalid)
+        {
+            throw Fault(Marshal.GetLastPInvokeError(), folder);
+        }
+
+        held = Lock(opened, folder);
+        return held is not null;
+    }
+
+    /// <summary>Locks what is open for this process alone, or gives null where another process has it locked.</summary>
+    private static SafeFileHandle? Lock(SafeFileHandle file, string path)
+    {
+        var error = LockStandIn?.Invoke(path) ?? (flock(file, Exclusive | DoNotWait) == 0 ? 0 : Marshal.GetLastPInvokeError());
+        if (error == 0)
         {
             return file;
         }
 
-        var error = Marshal.GetLastPInvokeError();
         file.Dispose();
-        return error == HeldElsewhere ? null : throw Fault(error, path);
+        return error == HeldElsewhere ? null
+            : KeepsNoLocks.Contains(error) ? throw new NotSupportedException($"{path}: {Explain(error)}.")
+            : throw Fault(error, path);
     }
 
     /// <summary>Flushes what was written to the file all the way to the disk, and heeds the answer.</summary>
@@ -219,7 +283,7 @@ public static class DiskFile
         }
 
         const int Readable = 0b110_100_100;
-        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly | NoFollow) | NonBlocking | CloseOnExec
+        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly | OpenAsIs.NoLink) | NonBlocking | CloseOnExec
             | (create ? Create : 0);
         var name = Encoding.UTF8.GetBytes(path + '\0');
         var file = new SafeFileHandle(open(name, flags, Readable), ownsHandle: true);

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Hearthmarch.Engine.Storage;
 using Hearthmarch.Playtest;
 using Hearthmarch.Tests.Support;
+using Microsoft.Win32.SafeHandles;
 
 namespace Hearthmarch.Tests.Engine.Storage;
 
@@ -62,6 +64,36 @@ public sealed class DiskFileTests : IDisposable
 
         using var log = DiskFile.OpenToWrite(plain, out var written, out var names);
         Assert.Equal((FileKind.Plain, 1), (written, names));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("new file")]
+    [InlineData("old file")]
+    public void A_hold_is_let_go_with_its_handle_even_where_a_child_process_lives_on(string held)
+    {
+        var path = _folder.PathOf("held");
+        if (held == "old file")
+        {
+            File.WriteAllText(path, "");
+        }
+
+        var hold = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _);
+        Assert.NotNull(hold);
+        using var child = Process.Start("sleep", "600");
+        try
+        {
+            hold.Dispose();
+            using var again = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _);
+            Assert.NotNull(again);
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+
+        SafeFileHandle? HoldFolder() => DiskFile.TryHoldFolder(_folder.FullName, out var folder) ? folder : null;
     }
 
     public void Dispose()
