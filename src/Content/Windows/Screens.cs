@@ -15,9 +15,9 @@ internal static class Screens
         MovementViews.AddJoystick(canvas);
         var markers = Guides.AddMarkers(canvas);
         AbilityBar.AddTo(canvas);
-        var claimButton = TaskPanel.AddTo(canvas);
+        var (claimButton, taskCard) = TaskPanel.AddTo(canvas);
         MovementViews.AddMovementHint(canvas);
-        Guides.AddTutorial(canvas, claimButton, markers);
+        var tutorial = Guides.AddTutorial(canvas, claimButton, markers);
         SettingsWindow.AddButton(canvas);
 
         BuildWindows.AddBuild(canvas);
@@ -42,7 +42,10 @@ internal static class Screens
             DebugPanel.AddTo(canvas);
         }
 
-        TitleViews.AddTo(canvas);
+        var loading = TitleViews.AddTo(canvas);
+
+        // Over all, so that the player learns of it from the loading picture on.
+        SavingNotice.AddTo(canvas, taskCard, tutorial, loading);
         canvas.Add(new UIManager
         {
             _canvasRoot = canvas,
