@@ -19,6 +19,7 @@ internal static class Screens
         MovementViews.AddMovementHint(canvas);
         var tutorial = Guides.AddTutorial(canvas, claimButton, markers);
         SettingsWindow.AddButton(canvas);
+        var savingTrouble = SavingNotice.AddTo(canvas, taskCard, tutorial);
 
         BuildWindows.AddBuild(canvas);
         BuildWindows.AddCastleUpgrade(canvas);
@@ -42,10 +43,8 @@ internal static class Screens
             DebugPanel.AddTo(canvas);
         }
 
-        var loading = TitleViews.AddTo(canvas);
-
-        // Over all, so that the player learns of it from the loading picture on.
-        SavingNotice.AddTo(canvas, taskCard, tutorial, loading);
+        // The player learns of it from the loading picture on.
+        SavingNotice.AddOver(TitleViews.AddTo(canvas), savingTrouble);
         canvas.Add(new UIManager
         {
             _canvasRoot = canvas,

@@ -7,7 +7,7 @@ internal sealed class SavingTroubleUi : UIViewWrapper
     internal string _message = "";
 
     /// <summary>Every place where the notice is written: each is shown where the screen has room for it.</summary>
-    internal required Label[] _texts;
+    internal required List<Label> _texts;
 
     private string? _told;
 
