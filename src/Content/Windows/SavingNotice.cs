@@ -34,11 +34,10 @@ internal static class SavingNotice
     {
         var view = canvas.View("SavingTrouble", ViewStyle.SlideFrom(0, 60));
         var hint = tutorial.Get<AnimatedView>();
-
-        // It makes way for a task card that swells in.
         view.Add(new SavingTroubleUi
         {
             _message = $"<color={UiColors.Sunlight.ToMarkup()}>Progress is not being saved:</color>\n{{0}}.",
+            // Both make way for a task card that swells in.
             _texts =
             [
                 Line(view, "InPlay", Top.Moved(BetweenCardAndCoins, -Views.Margin), Upright, () =>

@@ -30,8 +30,8 @@ public sealed class SavingNoticeTests
             game.ButtonNamed("Ability1").Owner, game.ButtonNamed("Ability2").Owner, game.ButtonNamed("Settings").Owner,
             game.Find<Joystick>().Owner,
         };
-        Assert.All(hud.SelectMany(part => part.AllInChildren<Graphic>()), graphic =>
-            Assert.False(Covers(line, graphic.ScreenRect), $"{graphic.Owner.Name} of {graphic.Owner.Parent?.Name} at {graphic.ScreenRect}"));
+        Assert.All(hud.SelectMany(part => part.AllInChildren<Graphic>()), graphic => Assert.False(
+            Covers(line, graphic.ScreenRect), $"{graphic.Owner.Name} of {graphic.Owner.Parent?.Name} at {graphic.ScreenRect}"));
 
         Directory.Delete(obstacle, recursive: true);
         game.Run(0.5f);
