@@ -13,7 +13,7 @@ internal static class SavingNotice
     private const float Width = 520;
     private const float Height = 60;
 
-    /// <summary>The middle of the room that the task card and the coins leave at the top, from the middle of the screen.</summary>
+    /// <summary>The middle of the room that the task card and the coins leave at the top, from the screen's middle.</summary>
     private const float BetweenCardAndCoins = 62;
 
     /// <summary>Below the tutorial's card, which takes that room.</summary>
