@@ -24,7 +24,8 @@ internal static class Guides
         return view;
     }
 
-    public static void AddTutorial(SceneObject canvas, Button claimButton, SceneObject markers)
+    /// <returns>The tutorial's view, which shows its hints.</returns>
+    public static SceneObject AddTutorial(SceneObject canvas, Button claimButton, SceneObject markers)
     {
         var view = canvas.View("Tutorial", ViewStyle.Fade, Feedbacks.Message());
 
@@ -40,6 +41,7 @@ internal static class Guides
                 ClaimHint(view, stage: 3, claimButton),
             ],
         });
+        return view;
     }
 
     private static bool IsEyeElsewhere() => GameStatus.IsBattleOn() || GameStatus.IsCutSceneOn();

@@ -15,10 +15,11 @@ internal static class Screens
         MovementViews.AddJoystick(canvas);
         var markers = Guides.AddMarkers(canvas);
         AbilityBar.AddTo(canvas);
-        var claimButton = TaskPanel.AddTo(canvas);
+        var (claimButton, taskCard) = TaskPanel.AddTo(canvas);
         MovementViews.AddMovementHint(canvas);
-        Guides.AddTutorial(canvas, claimButton, markers);
+        var tutorial = Guides.AddTutorial(canvas, claimButton, markers);
         SettingsWindow.AddButton(canvas);
+        var savingTrouble = SavingNotice.AddTo(canvas, taskCard, tutorial);
 
         BuildWindows.AddBuild(canvas);
         BuildWindows.AddCastleUpgrade(canvas);
@@ -42,7 +43,8 @@ internal static class Screens
             DebugPanel.AddTo(canvas);
         }
 
-        TitleViews.AddTo(canvas);
+        // The player learns of it from the loading picture on.
+        SavingNotice.AddOver(TitleViews.AddTo(canvas), savingTrouble);
         canvas.Add(new UIManager
         {
             _canvasRoot = canvas,

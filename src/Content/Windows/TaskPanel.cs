@@ -11,8 +11,8 @@ internal static class TaskPanel
     private const float Height = 116;
     private const float ArrivalDrop = 100;
 
-    /// <returns>The claim button, for the tutorial to point at.</returns>
-    public static Button AddTo(SceneObject canvas)
+    /// <returns>The claim button, for the tutorial to point at, and the card, which swells as a new task comes.</returns>
+    public static (Button Claim, SceneObject Card) AddTo(SceneObject canvas)
     {
         var view = canvas.View("Tasks", ViewStyle.SlideFrom(-200, 0));
         var panel = view.Box("Panel", Place.TopLeft.Sized(Width, Height).Moved(Views.Margin, -Views.Margin));
@@ -53,6 +53,6 @@ internal static class TaskPanel
             _yEndAnimation = 0,
         });
         claim.Button.Clicked += tasks.ClaimReward;
-        return claim.Button;
+        return (claim.Button, holder);
     }
 }

@@ -8,7 +8,8 @@ internal static class TitleViews
 {
     private static readonly ViewStyle SlowFade = ViewStyle.Fade with { HideSeconds = 0.7f };
 
-    public static void AddTo(SceneObject canvas)
+    /// <returns>The loading view, which covers the screen until the level is ready.</returns>
+    public static SceneObject AddTo(SceneObject canvas)
     {
         var splash = canvas.View("Splash", SlowFade);
         splash.Add(new Image { Color = Palette.Fog, BlocksPointer = true });
@@ -22,6 +23,7 @@ internal static class TitleViews
         Logo(loading, Place.At(0.5f, 0.81f).Pivoted(0.5f, 0.5f));
         loading.GlassPill("Status", Place.BottomRight.Sized(190, 46).Moved(-24, 24)).Heading("Loading...", Place.Fill, 24);
         loading.Add(new LoadingUi());
+        return loading;
     }
 
     private static void Logo(SceneObject view, Place place)
