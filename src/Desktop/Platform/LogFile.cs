@@ -40,7 +40,8 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
             }
 
             handle.Dispose();
-            Replace($"{path} is one of {names} names of one file, so a fresh log takes its place; the file keeps its other names.");
+            Replace($"{path} is one of {names} names of one file, so a fresh log takes its place; the file keeps its " +
+                "other names.");
         }
         catch (IOException refusal) when (DiskFile.IsLink(refusal))
         {
@@ -55,7 +56,7 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
             TellStandardError(message);
         }
 
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level,-7} {message}\n");
+        var line = Line(level, message);
         OnDisk(() =>
         {
             if (_file is { CanSeek: true } && _file.Seek(0, SeekOrigin.End) > Longest)
@@ -66,7 +67,7 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
                 Renew(why: null);
             }
 
-            _file?.Write(Encoding.UTF8.GetBytes(line));
+            _file?.Write(line);
         });
     }
 
@@ -111,9 +112,12 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
         _file = new FileStream(_path!, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         if (why is not null)
         {
-            _file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} Warning {why}\n")));
+            _file.Write(Line(LogLevel.Warning, why));
         }
     }
+
+    private static byte[] Line(LogLevel level, string message) =>
+        Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level,-7} {message}\n"));
 
     private void OnDisk(Action work)
     {

@@ -29,9 +29,8 @@ public static class DiskFile
     /// <summary>What opening a link answers where links are not followed (ELOOP).</summary>
     private const int Looped = 40;
 
-    /// <summary>What a file or folder that cannot be flushed at all answers (EINVAL or EROFS): there is nothing to wait for.</summary>
+    /// <summary>What a file or folder that cannot be flushed at all answers, EINVAL or EROFS: there is nothing to wait for.</summary>
     private const int CannotFlush = 22;
-
     private const int CannotFlushReadOnly = 30;
 
     private const int ReadOnly = 0;

@@ -244,12 +244,21 @@ internal sealed partial class PlayerData
 
     /// <summary>What the player still has on the disk while the writes fail.</summary>
     private string WhatStays() => _lastGoodSave is { } time && File.Exists(SaveFile)
-        ? $"the last save, of {time.ToLocalTime():yyyy-MM-dd HH:mm:ss}, stays"
+        ? time == default ? "the last save stays" : $"the last save, of {Told(time)}, stays"
         : "no save of this game is on the disk";
+
+    /// <summary>A time as the player's clock shows it.</summary>
+    private static string Told(DateTime time) => $"{time.ToLocalTime():yyyy-MM-dd HH:mm:ss}";
 
     private string DescribeLoss()
     {
-        var since = _lastGoodSave is { } time ? $"since {time.ToLocalTime():yyyy-MM-dd HH:mm:ss}" : "in this game";
+        // A save from before its time was kept says only that it was the last.
+        var since = _lastGoodSave switch
+        {
+            null => "in this game",
+            { } time when time == default => "since the last save",
+            { } time => $"since {Told(time)}",
+        };
         return _failure is UnflushedFolderException
             ? $"Hearthmarch wrote {SaveFile} as it closed, but a cut in the power could still take away all that was " +
               $"done {since}. {_failure.Message}"

@@ -51,7 +51,7 @@ public sealed class DiskFileTests : IDisposable
     [Fact]
     public void Without_the_system_s_report_of_kinds_a_file_is_opened_as_plain_and_nothing_waits()
     {
-        DiskFile.StatusStandIn = static () => throw new EntryPointNotFoundException("Unable to find an entry point named 'statx'.");
+        DiskFile.StatusStandIn = static () => throw new EntryPointNotFoundException("No entry point named 'statx'.");
         var (plain, pipe) = (_folder.PathOf("plain"), _folder.PathOf("pipe"));
         File.WriteAllText(plain, "Kept.");
         SpecialFiles.Make(pipe, "pipe");

@@ -166,13 +166,16 @@ public sealed class SavingTests : IDisposable
     [InlineData("no save", "no save of this game is on the disk", "in this game")]
     [InlineData("a spoilt save", "no save of this game is on the disk", "in this game")]
     [InlineData("a save taken away", "no save of this game is on the disk", "since ")]
+    [InlineData("a save of no time", "the last save stays", "since the last save")]
     public void Failing_writes_say_that_the_last_save_stays_only_where_one_was_written(
         string before, string told, string lost)
     {
         if (before != "no save")
         {
             byte[] spoilt = [.. Enumerable.Repeat((byte)0xAB, 100)];
-            File.WriteAllBytes(SavePath, before == "a spoilt save" ? spoilt : new PlayerData { Money = 5 }.GetBinaryData());
+            var time = before == "a save of no time" ? default : new DateTime(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc);
+            var kept = new PlayerData { Money = 5, LastSavedTime = time };
+            File.WriteAllBytes(SavePath, before == "a spoilt save" ? spoilt : kept.GetBinaryData());
         }
 
         if (before == "a save taken away")
