@@ -44,7 +44,7 @@ internal static class Hero
         var wounds = FloatingMessages.WoundPool();
         var labels = new SceneObject("Labels")
         {
-            WorldLabels.HeroMight(), WorldLabels.CarriedChests(), WorldLabels.SpringAdvice(),
+            WorldLabels.HeroMight(), WorldLabels.CarriedChests(), WorldLabels.SpringAdvice(), WorldLabels.HeroFigure(),
             new LabelAnchor { Above = new(0, 3.5f, 0), Below = new(0, 0, -2.5f) },
         };
         var battlePoint = new SceneObject("Battle point");

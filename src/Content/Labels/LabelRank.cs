@@ -13,6 +13,12 @@ internal enum LabelRank
     /// <summary>An enemy squad's level badge, might bar and chests.</summary>
     Squad,
 
+    /// <summary>
+    /// The sign and price of the place that the current task points to, and what that place advises. Rather than fade for
+    /// the hero's labels, it steps aside, clear of them and of the hero, so that both can be read.
+    /// </summary>
+    Task,
+
     /// <summary>The hero's level badge, might bar, carried chests and advice.</summary>
     Hero,
 
@@ -23,5 +29,13 @@ internal enum LabelRank
 internal static class LabelRanks
 {
     /// <summary>The canvas of a label of this rank.</summary>
-    public static WorldCanvas Canvas(this LabelRank rank) => new() { Order = (int)rank, IsPassing = rank == LabelRank.Passing };
+    public static WorldCanvas Canvas(this LabelRank rank) =>
+        new WorldCanvas { IsPassing = rank == LabelRank.Passing }.Ranked(rank);
+
+    /// <summary>Gives a label another rank, as a sign has while the current task points to its place.</summary>
+    public static WorldCanvas Ranked(this WorldCanvas canvas, LabelRank rank)
+    {
+        (canvas.Order, canvas.StepsAside) = ((int)rank, rank == LabelRank.Task);
+        return canvas;
+    }
 }

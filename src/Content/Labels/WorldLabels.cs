@@ -20,6 +20,17 @@ internal static class WorldLabels
 
     public static SceneObject HeroMight() => MightBar(LabelRank.Hero, UiColors.Blue, width: 128, BadgeSide);
 
+    /// <summary>
+    /// Where the hero's figure stands under its labels, as the marching camera shows it. It draws nothing, but the task's
+    /// sign steps aside from it as from the labels, and so never hides the hero.
+    /// </summary>
+    public static SceneObject HeroFigure()
+    {
+        var label = Pin("Figure", LabelRank.Hero);
+        label.Box("Figure", Place.Top.Sized(80, 110)).Add(new KeptClear());
+        return label;
+    }
+
     public static SceneObject EnemyMight() => MightBar(LabelRank.Squad, UiColors.Red, width: 128, BadgeSide);
 
     public static SceneObject BossMight(string name)
@@ -57,8 +68,15 @@ internal static class WorldLabels
         return label;
     }
 
-    /// <summary>A line that tells the player what to do here. It hangs below its point.</summary>
-    public static SceneObject Advice(string text, Vector3 at) => Advice(text, LabelRank.Place, at, Place.Top);
+    /// <summary>
+    /// A line that tells the player what to do here. It hangs below its point, over the place's sign, and ranks as the sign.
+    /// </summary>
+    public static SceneObject Advice(string text, Vector3 at)
+    {
+        var label = Advice(text, LabelRank.Place, at, Place.Top);
+        label.Add(new TaskSign());
+        return label;
+    }
 
     /// <summary>The chests that a squad drops.</summary>
     public static SceneObject SquadReward(bool boss = false)
@@ -155,7 +173,9 @@ internal static class WorldLabels
             Plate = Sprite.Pill,
             PlateColor = UiColors.Glass,
         });
-        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || CoversHero(label, height)));
+        // The task's sign steps aside from the hero, rather than fade while it would lie over it.
+        var task = label.Add(new TaskSign());
+        label.Add(new GivesWay(() => GameStatus.IsBattleOn() || (!task.IsTasks && CoversHero(label, height))));
         return label;
     }
 

@@ -37,6 +37,20 @@ public sealed partial class SceneObject
     /// <summary>On this object and below it in hierarchy order, active or not.</summary>
     public IEnumerable<T> AllInChildren<T>() => Tree().SelectMany(node => node._components).OfType<T>();
 
+    /// <summary>Whether this is the object or lies anywhere below it.</summary>
+    public bool IsWithin(SceneObject ancestor)
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>This object and all below it, in hierarchy order.</summary>
     public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 

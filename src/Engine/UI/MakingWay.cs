@@ -5,9 +5,11 @@ namespace Hearthmarch.Engine.UI;
 /// <summary>
 /// The one rule by which the canvases pinned in the world share the screen: a canvas whose words lie under what another
 /// draws over it fades away, and comes back once they are clear. Of two canvases the one of higher order is drawn over the
-/// other, and of two of the same order the nearer, so their orders say which matters more. The canvases of one object are
-/// laid out together, and never make way for each other. It is worked out once a frame, after the cameras have moved,
-/// into lists that it keeps.
+/// other, and of two of the same order the nearer, so their orders say which matters more. A canvas that steps aside does
+/// not fade for those drawn over it: it moves on the screen, by the shortest way across or up and down, until it is clear of
+/// all that they draw and keep clear, and fades only where no such way keeps it as much on the screen. The canvases of one
+/// object are laid out together, and never make way for each other. It is worked out once a frame, after the cameras have
+/// moved, into lists that it keeps.
 /// </summary>
 internal sealed class MakingWay(World world)
 {
@@ -15,17 +17,24 @@ internal sealed class MakingWay(World world)
     private const float FadeOutSeconds = 0.1f;
     private const float FadeInSeconds = 0.25f;
 
+    // A canvas that steps aside goes most of the way in a tenth of a second, and stands so many canvas units clear.
+    private const float StepRate = 20;
+    private const float StepClearance = 4;
+
     private static readonly Rect Nothing = new(new(float.PositiveInfinity), new(float.NegativeInfinity));
 
     private readonly List<Entry> _canvases = [];
     private readonly List<Rect> _ink = [];
     private readonly List<Rect> _words = [];
+    private readonly List<Rect> _keptClear = [];
+    private readonly List<Rect> _inTheWay = [];
 
     public void Step()
     {
         _canvases.Clear();
         _ink.Clear();
         _words.Clear();
+        _keptClear.Clear();
         if (WorldCanvas.Sight.Of(world) is not { } sight)
         {
             return;
@@ -35,9 +44,9 @@ internal sealed class MakingWay(World world)
         {
             if (!canvas.IsPassing && canvas.PlacedFrame(sight, out var depth) is { } frame)
             {
-                var entry = new Entry(canvas, depth, _ink.Count, _words.Count);
+                var entry = new Entry(canvas, depth, _ink.Count, _words.Count, _keptClear.Count);
                 Gather(canvas.Owner, frame with { IsForDrawing = true }, canvas.Presence, ref entry);
-                (entry.InkEnd, entry.WordsEnd) = (_ink.Count, _words.Count);
+                (entry.InkEnd, entry.WordsEnd, entry.KeptClearEnd) = (_ink.Count, _words.Count, _keptClear.Count);
                 _canvases.Add(entry);
             }
         }
@@ -47,9 +56,19 @@ internal sealed class MakingWay(World world)
         {
             ref readonly var under = ref canvases[i];
             var isCovered = false;
-            for (var j = 0; j < canvases.Length && !isCovered && under.WordsEnd > under.WordsStart; j++)
+            if (under.Canvas.StepsAside)
             {
-                isCovered = IsDrawnOver(canvases[j], j, under, i) && Covers(canvases[j], under);
+                isCovered = !StepAside(canvases, i);
+            }
+            else
+            {
+                for (var j = 0; j < canvases.Length && !isCovered && under.WordsEnd > under.WordsStart; j++)
+                {
+                    isCovered = IsDrawnOver(canvases[j], j, under, i) && Covers(canvases[j], under);
+                }
+
+                // One that no longer steps aside goes back to its place.
+                under.Canvas.Aside = Towards(under.Canvas.Aside, Vector2.Zero);
             }
 
             under.Canvas.Presence = Scalar.MoveTowards(
@@ -89,6 +108,10 @@ internal sealed class MakingWay(World world)
                     entry.Words = Union(entry.Words, ink);
                 }
             }
+            else if (node.Components[i] is KeptClear)
+            {
+                _keptClear.Add(frame.Bounds);
+            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -121,10 +144,91 @@ internal sealed class MakingWay(World world)
         return false;
     }
 
+    /// <summary>
+    /// Moves a canvas that steps aside towards the nearest place, to where it stands now, at which its words are clear of all
+    /// that the canvases over it draw and keep clear, or home where they are clear there.
+    /// </summary>
+    /// <returns>Whether there is such a place, on the screen as much as its home is.</returns>
+    private bool StepAside(ReadOnlySpan<Entry> canvases, int at)
+    {
+        ref readonly var entry = ref canvases[at];
+        var canvas = entry.Canvas;
+        if (entry.WordsEnd == entry.WordsStart)
+        {
+            return true;
+        }
+
+        _inTheWay.Clear();
+        for (var j = 0; j < canvases.Length; j++)
+        {
+            if (IsDrawnOver(canvases[j], j, entry, at))
+            {
+                _inTheWay.AddRange(CollectionsMarshal.AsSpan(_ink)[canvases[j].InkStart..canvases[j].InkEnd]);
+                _inTheWay.AddRange(CollectionsMarshal.AsSpan(_keptClear)[canvases[j].KeptClearStart..canvases[j].KeptClearEnd]);
+            }
+        }
+
+        // The words were gathered where the canvas stands now.
+        var home = Moved(entry.Words, -canvas.Aside);
+        var onScreen = OnScreen(home);
+        var clearance = StepClearance * canvas.Scale;
+        Vector2? best = IsClear(home, Vector2.Zero) ? Vector2.Zero : null;
+        for (var i = 0; i < _inTheWay.Count && best != Vector2.Zero; i++)
+        {
+            var other = _inTheWay[i];
+            Consider(new(other.Max.X + clearance - home.Min.X, 0));
+            Consider(new(other.Min.X - clearance - home.Max.X, 0));
+            Consider(new(0, other.Max.Y + clearance - home.Min.Y));
+            Consider(new(0, other.Min.Y - clearance - home.Max.Y));
+        }
+
+        canvas.Aside = Towards(canvas.Aside, best ?? Vector2.Zero);
+        return best != null;
+
+        void Consider(Vector2 step)
+        {
+            var isNearer = best is not { } found
+                || Vector2.DistanceSquared(step, canvas.Aside) < Vector2.DistanceSquared(found, canvas.Aside);
+            if (isNearer && OnScreen(Moved(home, step)) >= onScreen - 1 && IsClear(home, step))
+            {
+                best = step;
+            }
+        }
+    }
+
+    private bool IsClear(Rect home, Vector2 step)
+    {
+        var words = Moved(home, step);
+        foreach (var other in _inTheWay)
+        {
+            if (other.Overlaps(words))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How many pixels of a rectangle lie on the screen.</summary>
+    private float OnScreen(Rect rect)
+    {
+        var screen = world.Ui.Screen;
+        var size = Vector2.Max(Vector2.Min(rect.Max, screen.Max) - Vector2.Max(rect.Min, screen.Min), Vector2.Zero);
+        return size.X * size.Y;
+    }
+
+    private Vector2 Towards(Vector2 from, Vector2 to) =>
+        Vector2.DistanceSquared(from, to) < 0.25f ? to : Vector2.Lerp(from, to, Scalar.Damping(StepRate, world.Ui.DeltaTime));
+
+    private static Rect Moved(Rect rect, Vector2 step) => new(rect.Min + step, rect.Max + step);
+
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>A canvas in sight, with the stretches of the lists that hold what it draws and where its words lie.</summary>
-    private struct Entry(WorldCanvas canvas, float depth, int inkStart, int wordsStart)
+    /// <summary>
+    /// A canvas in sight, with the stretches of the lists that hold what it draws, where its words lie and what it keeps clear.
+    /// </summary>
+    private struct Entry(WorldCanvas canvas, float depth, int inkStart, int wordsStart, int keptClearStart)
     {
         public readonly WorldCanvas Canvas = canvas;
         public readonly SceneObject? Holder = canvas.Owner.Parent;
@@ -132,8 +236,10 @@ internal sealed class MakingWay(World world)
         public readonly float Depth = depth;
         public readonly int InkStart = inkStart;
         public readonly int WordsStart = wordsStart;
+        public readonly int KeptClearStart = keptClearStart;
         public int InkEnd;
         public int WordsEnd;
+        public int KeptClearEnd;
         public Rect Ink = Nothing;
         public Rect Words = Nothing;
     }

@@ -18,6 +18,15 @@ public sealed class WorldCanvas : Canvas
     /// </summary>
     public bool IsPassing { get; init; }
 
+    /// <summary>
+    /// Whether, where its words would lie under a canvas drawn over it, it moves aside on the screen, clear of that canvas,
+    /// rather than fade.
+    /// </summary>
+    public bool StepsAside { get; set; }
+
+    /// <summary>How far it stands aside on the screen, in pixels, from where it is pinned.</summary>
+    internal Vector2 Aside { get; set; }
+
     /// <summary>1 while it is clear of the canvases over it, falling to 0 while it makes way for one.</summary>
     internal float Presence { get; set; } = 1;
 
@@ -26,7 +35,7 @@ public sealed class WorldCanvas : Canvas
     internal UiFrame? RootFrame(in Sight sight, out float depth) =>
         PlacedFrame(sight, out depth) is { } frame && Presence > 0 ? frame with { Alpha = frame.Alpha * Presence } : null;
 
-    /// <summary>Where it stands and how clearly, as if it made way for nothing.</summary>
+    /// <summary>Where it stands, aside or not, and how clearly, as if it faded for nothing.</summary>
     internal UiFrame? PlacedFrame(in Sight sight, out float depth)
     {
         var viewport = sight.Camera.WorldToViewport(Position);
@@ -40,7 +49,8 @@ public sealed class WorldCanvas : Canvas
         }
 
         // On a whole pixel, the parts of a moving label stay sharp and do not shiver against each other.
-        var toScreen = Matrix3x2.CreateScale(Owner.Scale.XY() * Scale) * Matrix3x2.CreateTranslation(Vector2.Round(pixel));
+        var toScreen = Matrix3x2.CreateScale(Owner.Scale.XY() * Scale)
+            * Matrix3x2.CreateTranslation(Vector2.Round(pixel + Aside));
         return WindowFrame() with { ToScreen = toScreen, Size = Vector2.Zero, Alpha = alpha };
     }
 

@@ -111,6 +111,41 @@ public sealed class CanvasTests : IDisposable
         Assert.True(both[0].IsVisible);
     }
 
+    /// <summary>
+    /// A sign that steps aside, with another of higher order in front of it, moves on the screen until its words are clear of
+    /// what the other draws or keeps clear, and stays in sight; once the other has gone, it comes back. One that fades makes
+    /// no way for a rectangle that is only kept clear.
+    /// </summary>
+    [Theory]
+    [InlineData("words", true)]
+    [InlineData("kept clear", true)]
+    [InlineData("kept clear", false)]
+    public void A_label_that_steps_aside_moves_clear_of_those_over_it_rather_than_fade(string over, bool stepsAside)
+    {
+        _test.Add(new Camera());
+        var far = Signpost("far", new(0, 0, 20));
+        far.Get<WorldCanvas>().StepsAside = stepsAside;
+        World.Add(far);
+        var near = World.Add(over == "words"
+            ? Signpost("near", new(0, 0, 10), order: 1)
+            : new SceneObject("Figure", new(0, 0, 10))
+            {
+                new WorldCanvas { Order = 1 }, new UiRect(Place.Center.Sized(80)), new KeptClear(),
+            });
+        var (words, other) = (far.Get<Label>(), near.Get<UiRect>());
+        var home = words.ScreenRect;
+
+        _test.Run(0.5f);
+        Assert.True(words.IsVisible);
+        Assert.Equal(stepsAside, !words.ScreenRect.Overlaps(other.ScreenRect));
+        Assert.Equal(stepsAside, words.ScreenRect != home);
+
+        near.Position += new Vector3(100, 0, 0);
+        _test.Run(0.5f);
+        Assert.True(words.IsVisible);
+        Assert.Equal(home, words.ScreenRect);
+    }
+
     [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {

@@ -83,6 +83,122 @@ public sealed class LabelOverlapTests
         Assert.True(HiddenWords(game).Count == 0, string.Join("\n", HiddenWords(game)));
     }
 
+    /// <summary>
+    /// Where the words of two labels meet, the one of lower rank makes way and the other stays: a place's sign for the hero's
+    /// labels or a squad's, a squad's for the hero's, and a squad's for the sign of the place that the task points to. Each
+    /// is named by its words, or as the hero's or a squad's.
+    /// </summary>
+    [Theory]
+    [InlineData("village", -12.5f, -11.5f, "Train soldiers", "hero")]
+    [InlineData("village and squads", 16, -26, "Sell chests", "squad")]
+    [InlineData("village and squads", 22, -16, "squad", "hero")]
+    [InlineData("castle and squads", 20, -24, "squad", "Market")]
+    [InlineData("castle and squads", 6, -26, "squad", "Market")]
+    public void Of_two_labels_that_meet_the_one_of_lower_rank_makes_way(
+        string save, float x, float z, string lower, string higher)
+    {
+        using var game = Stand(save, new(x, 0, z));
+
+        Assert.Contains(Canvases(game, lower), canvas => canvas.Presence == 0);
+        Assert.All(Canvases(game, higher), canvas => Assert.Equal(1, canvas.Presence));
+        Assert.Contains(Canvases(game, higher), canvas => canvas.Owner.AllInChildren<Label>().Any(label => label.IsVisible));
+        var hidden = HiddenWords(game);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>
+    /// The sign of the place that the task points to, with its price, stays in sight: a squad's labels make way for it, and
+    /// where it meets the hero and its labels, it steps aside so that both can be read. First the market's plot, with squads
+    /// camped south of it and the hero about 4 m south of it, and then the castle's plot in the tutorial, which the hero
+    /// stands just south of to gather its first chests.
+    /// </summary>
+    [Theory]
+    [InlineData("castle and squads", 20, -24, "Market")]
+    [InlineData("castle and squads", 6, -26, "Market")]
+    [InlineData("castle", 16.5f, -9, "Market")]
+    [InlineData("castle and squads", 16.5f, -9, "Market")]
+    [InlineData("castle", 15, -9, "Market")]
+    [InlineData("castle", 18, -9, "Market")]
+    [InlineData("castle", 16.5f, -8, "Market")]
+    [InlineData("castle", 16.5f, -11, "Market")]
+    [InlineData("castle", 16.5f, -13, "Market")]
+    [InlineData("castle", 16, -12, "Market")]
+    [InlineData("new", 0, -12, "Castle")]
+    [InlineData("new", -1.5f, -13, "Castle")]
+    [InlineData("new", 1.5f, -11.5f, "Castle")]
+    public void The_sign_of_the_task_s_place_stays_in_sight_and_the_hero_s_labels_too(
+        string save, float x, float z, string sign)
+    {
+        using var game = Stand(save, new(x, 0, z));
+
+        var canvas = Assert.Single(Canvases(game, sign));
+        Assert.Equal(1, canvas.Presence);
+        Assert.All(canvas.Owner.AllInChildren<Label>(), label => Assert.True(label.IsVisible, $"'{label.Text}' is not seen."));
+        Assert.All(Canvases(game, "hero"), hero => Assert.Equal(1, hero.Presence));
+        Assert.True(game.Shows(Advice));
+        var hidden = HiddenWords(game);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+        Assert.DoesNotContain(Words(game, canvas), words => words.Overlaps(HeroFigure(game)));
+    }
+
+    /// <summary>The hero walks to and fro just south of the market's plot, and the sign is seen all the way.</summary>
+    [Fact]
+    public void The_task_s_sign_stays_in_sight_while_the_hero_walks_past_it()
+    {
+        using var game = Stand("castle", new(10, 0, -9));
+        var sign = Assert.Single(Canvases(game, "Market"));
+        var labels = sign.Owner.AllInChildren<Label>().ToArray();
+        List<string> unseen = [];
+        var frames = 0;
+        game.Session.Stepped += Look;
+        foreach (var goal in new Vector3[] { new(23, 0, -9), new(16.5f, 0, -12), new(16.5f, 0, -8.5f), new(10, 0, -10) })
+        {
+            Assert.True(game.Walker.WalkTo(goal), $"The hero got to {game.Hero.Position}, not to {goal}.");
+            game.Run(0.5f);
+        }
+
+        game.Session.Stepped -= Look;
+        Assert.True(frames > 120, $"It looked at {frames} frames.");
+        Assert.True(unseen.Count == 0, string.Join("\n", unseen.Take(5)));
+
+        void Look()
+        {
+            frames++;
+            unseen.AddRange(labels.Where(label => !label.IsVisible || sign.Presence < 1)
+                .Select(label => $"'{label.Text}' with the hero at {game.Hero.Position}"));
+        }
+    }
+
+    /// <summary>
+    /// The market is built under the hero, and the next task, to sell chests there, is taken at once: the pad's advice to
+    /// step off and on again is seen, over the sign of the place that the task now points to, as it is over any pad's sign.
+    /// </summary>
+    [Fact]
+    public void The_advice_of_the_task_s_place_stays_over_its_sign()
+    {
+        using var game = TestGame.StartNew(save =>
+        {
+            CastleOnly(save);
+            save.TreasuresCount = 4;
+        });
+        game.WithoutEnemies();
+        game.World.Display.Size = new(1280, 720);
+        game.WalkTo<Market>();
+        game.Click("Build");
+        game.Run(1);
+        game.Click("Claim");
+        game.Click("ClaimTaskReward");
+        game.Run(2);
+
+        Assert.StartsWith("Win 4 more chests", GameplayManager.Instance.LevelTasks!.GetCurrentTask()!.GetDescription());
+        Assert.True(game.Shows("Step off") && game.Shows("Sell chests"));
+        var list = new UiDrawList();
+        list.Collect(game.World);
+        var drawn = list.Items.ToArray().Select(item => (item.Graphic as Label)?.Text ?? "").ToList();
+        var advice = drawn.FindIndex(text => text.StartsWith("Step off", StringComparison.Ordinal));
+        Assert.True(advice > drawn.IndexOf("Sell chests"), "The advice is drawn under the sign.");
+    }
+
     [Fact]
     public void The_card_that_announces_the_next_task_leaves_the_hero_s_labels_in_sight()
     {
@@ -113,6 +229,68 @@ public sealed class LabelOverlapTests
 
         Assert.True(swollen > 30, $"The card was larger than at rest for {swollen} frames.");
         Assert.True(covered.Count == 0, string.Join("\n", covered.Take(5)));
+    }
+
+    /// <summary>
+    /// Starts a game and stands the hero, wounded, at a place: "new" is a new game, in the tutorial; "castle" has only the
+    /// castle built, and the market to build next; "village" has the village built. Without "squads" there are none.
+    /// </summary>
+    private static TestGame Stand(string save, Vector3 at)
+    {
+        var game = save switch
+        {
+            "new" => TestGame.StartNew(),
+            _ => TestGame.StartNew(save.StartsWith("castle", StringComparison.Ordinal) ? CastleOnly : Saves.Settled),
+        };
+        if (!save.EndsWith("squads", StringComparison.Ordinal))
+        {
+            game.WithoutEnemies();
+        }
+
+        game.World.Display.Size = new(1280, 720);
+        game.Teleport(at);
+        game.Might.SetValue(game.Might.MaxMight / 4);
+
+        // Long enough for the task's pointer to settle too.
+        game.Run(3);
+        return game;
+    }
+
+    /// <summary>The canvases of the hero's labels, of the squads', or of the labels that hold the words.</summary>
+    private static List<WorldCanvas> Canvases(TestGame game, string who) => who switch
+    {
+        "hero" => [.. game.Hero.Owner.AllInChildren<WorldCanvas>().Where(HasWords)],
+        "squad" =>
+        [
+            .. game.World.All<EnemySquad>().SelectMany(squad => squad.Owner.AllInChildren<WorldCanvas>()).Where(HasWords),
+        ],
+        _ =>
+        [
+            .. game.World.All<WorldCanvas>().Where(canvas => canvas.Owner.AllInChildren<Label>()
+                .Any(label => label.Owner.IsActive && label.Text.StartsWith(who, StringComparison.Ordinal))),
+        ],
+    };
+
+    /// <summary>About where the letters of a canvas's labels lie, as they are drawn.</summary>
+    private static List<Rect> Words(TestGame game, WorldCanvas canvas)
+    {
+        var list = new UiDrawList();
+        list.Collect(game.World);
+        return
+        [
+            .. list.Items.ToArray()
+                .Where(item => item.Graphic is Label && item.Graphic.Owner.FindInParents<WorldCanvas>() == canvas)
+                .Select(item => Letters((Label)item.Graphic, item.Frame)),
+        ];
+    }
+
+    private static bool HasWords(WorldCanvas canvas) => canvas.Owner.AllInChildren<Label>().Any();
+
+    /// <summary>About where the hero's figure stands on the screen, under its labels.</summary>
+    private static Rect HeroFigure(TestGame game)
+    {
+        var figure = game.Hero.Owner.AllInChildren<KeptClear>().Single();
+        return figure.Owner.Get<UiRect>().ScreenRect;
     }
 
     private static void CastleOnly(PlayerData save)

@@ -11,6 +11,8 @@ internal abstract class TaskBase : Component
     internal int _reward = 10;
 
     private readonly List<Vector3> _markerPositions = [];
+    private readonly List<SceneObject> _pointedAt = [];
+    private readonly List<(Vector3 Marker, SceneObject Thing)> _found = [];
     private readonly List<float> _distances = [];
 
     public string TaskId => _taskId;
@@ -30,6 +32,9 @@ internal abstract class TaskBase : Component
 
     protected int Remaining => TaskEventsCount - CurrentTaskEventsCount;
 
+    /// <summary>Whether its markers are shown. Once it is done, they point at nothing.</summary>
+    protected virtual bool ShowsMarkers => !IsComplete;
+
     public int GetReward() => _reward;
 
     public string GetDescription() => _description;
@@ -38,7 +43,29 @@ internal abstract class TaskBase : Component
 
     public PlayerData.TaskInfo GetTaskInfo() => PlayerData.Instance.GetLevelTaskInfo(GameplayManager.CountryId, _taskId);
 
-    public virtual IReadOnlyList<Vector3> GetMarkersPositions() => IsComplete ? [] : _markerPositions;
+    public virtual IReadOnlyList<Vector3> GetMarkersPositions() => ShowsMarkers ? _markerPositions : [];
+
+    /// <summary>
+    /// Whether a marker that is shown points at the thing, such as a place, that holds this object. It is asked every
+    /// frame, and so allocates nothing.
+    /// </summary>
+    public bool PointsAt(SceneObject part)
+    {
+        if (_pointedAt.Count == 0 || !ShowsMarkers)
+        {
+            return false;
+        }
+
+        foreach (var thing in _pointedAt)
+        {
+            if (part.IsWithin(thing))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public virtual void ActivateTask() => Activated = true;
 
@@ -80,18 +107,24 @@ internal abstract class TaskBase : Component
         where T : Component
     {
         var hero = GameplayManager.Instance.CurrentCharacter?.Position ?? Vector3.Zero;
-        _markerPositions.Clear();
+        _found.Clear();
         _distances.Clear();
         foreach (var thing in World.All<T>())
         {
             if (markerOf(thing) is { } marker)
             {
-                _markerPositions.Add(marker.Position);
+                _found.Add((marker.Position, thing.Owner));
                 _distances.Add(thing.Position.DistanceTo(hero));
             }
         }
 
-        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_markerPositions));
-        CollectionsMarshal.SetCount(_markerPositions, Math.Clamp(count, 0, _markerPositions.Count));
+        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_found));
+        _markerPositions.Clear();
+        _pointedAt.Clear();
+        foreach (var (marker, thing) in CollectionsMarshal.AsSpan(_found)[..Math.Clamp(count, 0, _found.Count)])
+        {
+            _markerPositions.Add(marker);
+            _pointedAt.Add(thing);
+        }
     }
 }

@@ -16,5 +16,8 @@ internal sealed class BuildCastleTutorial : TutorialEvent
         }
     }
 
+    /// <summary>The castle, whose plot the hint points at.</summary>
+    public override bool PointsAt(SceneObject part) => Shown && World.Find<Castle>() is { } castle && part.IsWithin(castle.Owner);
+
     protected override void OnEnable() => Listen<string>(InGameEvents.EnvironmentBuilt, _ => CompleteStage());
 }

@@ -19,6 +19,9 @@ internal abstract class TutorialEvent : Component
 
     public virtual bool CanShow() => true;
 
+    /// <summary>Whether, while it is shown, its hint points at the place, such as a plot, that holds this object.</summary>
+    public virtual bool PointsAt(SceneObject part) => false;
+
     public void CompleteStage() => TutorialManager.Instance.CompleteTutorialStage();
 
     public virtual void Show()

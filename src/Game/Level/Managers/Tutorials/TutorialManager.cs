@@ -35,6 +35,9 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
+    /// <summary>Whether the stage that is shown points at the place that holds this object.</summary>
+    public bool PointsAt(SceneObject part) => _currentTutorialEvent is { Shown: true } stage && stage.PointsAt(part);
+
     public void StartTutorialStage(TutorialEvent tutorialEvent) => _currentTutorialEvent = tutorialEvent;
 
     public void StopTutorial() => _currentTutorialEvent = null;

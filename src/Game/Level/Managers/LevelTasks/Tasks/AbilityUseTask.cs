@@ -20,8 +20,7 @@ internal sealed class AbilityUseTask : TaskBase
     }
 
     /// <summary>The obelisk, until the player has the ability or has shown to know where it is.</summary>
-    public override IReadOnlyList<Vector3> GetMarkersPositions() =>
-        CurrentTaskEventsCount > 0 || IsHeld ? [] : base.GetMarkersPositions();
+    protected override bool ShowsMarkers => CurrentTaskEventsCount == 0 && !IsHeld && base.ShowsMarkers;
 
     protected override void OnEnable() => Listen<string>(InGameEvents.AbilityUsed, abilityId => CountIf(abilityId == _abilityId));
 }
