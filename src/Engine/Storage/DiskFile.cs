@@ -171,9 +171,8 @@ public static class DiskFile
             // Made only where nothing stands, so that a folder in the way is told as such. What stands there once
             // nothing could be opened is a link to nowhere; copies of the game come here one at a time, each holding
             // the folder first.
-            const int Readable = 0b110_100_100;
             const int Flags = ReadOnly | Create | OnlyIfMissing | NonBlocking | CloseOnExec;
-            file = new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), Flags | OpenAsIs.NoLink, Readable), true);
+            file = SystemOpen(path, Flags | OpenAsIs.NoLink);
             if (file.IsInvalid)
             {
                 const int Standing = 17;
@@ -203,8 +202,7 @@ public static class DiskFile
             return true;
         }
 
-        var opened = new SafeFileHandle(
-            open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly | OpenAsIs.FolderOnly | CloseOnExec, 0), ownsHandle: true);
+        var opened = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | CloseOnExec);
         if (opened.IsInvalid)
         {
             throw Fault(Marshal.GetLastPInvokeError(), folder);
@@ -253,7 +251,7 @@ public static class DiskFile
             return 0;
         }
 
-        using var handle = new SafeFileHandle(open(Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly | CloseOnExec, 0), true);
+        using var handle = SystemOpen(folder, ReadOnly | CloseOnExec);
         return handle.IsInvalid ? Marshal.GetLastPInvokeError() : Sync(handle, folder);
     }
 
@@ -281,15 +279,13 @@ public static class DiskFile
             return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, FileShare.ReadWrite);
         }
 
-        const int Readable = 0b110_100_100;
         var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly | OpenAsIs.NoLink) | NonBlocking | CloseOnExec
             | (create ? Create : 0);
-        var name = Encoding.UTF8.GetBytes(path + '\0');
-        var file = new SafeFileHandle(open(name, flags, Readable), ownsHandle: true);
+        var file = SystemOpen(path, flags);
         if (file.IsInvalid && Marshal.GetLastPInvokeError() == NoSuchDevice && access == FileAccess.Read)
         {
             // A socket cannot be opened to read, but it can be opened to be looked at, and so turned away by its kind.
-            file = new SafeFileHandle(open(name, PathOnly | CloseOnExec, 0), ownsHandle: true);
+            file = SystemOpen(path, PathOnly | CloseOnExec);
         }
 
         if (file.IsInvalid)
@@ -342,6 +338,13 @@ public static class DiskFile
             Marshal.SetLastPInvokeError(Unsupported);
             return null;
         }
+    }
+
+    /// <summary>The system's open, which makes a missing file readable by all and writable by the player alone.</summary>
+    private static SafeFileHandle SystemOpen(string path, int flags)
+    {
+        const int Readable = 0b110_100_100;
+        return new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
     }
 
     private static Exception Fault(int error, string path)
