@@ -144,14 +144,18 @@ public sealed class ProgramTests : IDisposable
     [ScreenFact]
     public void A_standard_error_that_cannot_be_written_neither_stops_the_game_nor_hides_a_lost_save()
     {
-        using var screen = new VirtualScreen();
         var log = Path.Combine(DataFolder, "game.log");
         foreach (var standardError in new[] { "2>&-", "2>/dev/full" })
         {
+            using var screen = new VirtualScreen();
             Directory.CreateDirectory(DataFolder);
             SpecialFiles.Make(SaveStorage.TemporaryFor(SavePath), "full folder");
             using var program = RunningProgram.WithStandardError(standardError, Flags, screen);
+
+            // A new player's first save fails while the game still sets up, when a request to end still ends it at
+            // once; only once the meadow is drawn does the game save before it goes.
             program.WaitUntil("a write has failed", () => File.Exists(log) && File.ReadAllText(log).Contains("Cannot write"));
+            program.WaitUntil("the game plays", () => OpeningScreen.ShowsLand(screen));
             program.Signal("TERM");
 
             Assert.Equal(1, program.WaitForEnd().Code);

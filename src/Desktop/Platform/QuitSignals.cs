@@ -4,7 +4,8 @@ namespace Hearthmarch.Desktop.Platform;
 
 /// <summary>
 /// Turns the system's requests to end into a token once the game is playing, so that it can save before it goes.
-/// Until then nothing is unsaved, and a request ends the program at once, whatever stage of its start it is at.
+/// Until then nothing that the player made is unsaved, and a request ends the program at once, whatever stage of its
+/// start it is at.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
