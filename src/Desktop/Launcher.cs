@@ -87,8 +87,8 @@ internal static class Launcher
 
     /// <summary>
     /// Keeps other copies out of the folder until the handles given back are closed or the process ends, however it
-    /// ends. The folder itself is held, so that taking its lock away lets nobody in, and the lock is held too, for
-    /// copies that hold only that. Only a folder that refuses even an empty file, and so refuses the save as well, is
+    /// ends. The folder itself is held where its file system allows, so that taking its lock away lets nobody in, and
+    /// the lock is held too, for copies that hold only that. Only a folder that refuses even an empty file, and so refuses the save as well, is
     /// played in without the lock: the save's own error then says what is wrong. On a file system that keeps no locks
     /// the game plays on, with a warning to log. Whatever else stands in the way stops the game before it touches the
     /// folder.
@@ -132,10 +132,11 @@ internal static class Launcher
         var path = Path.Combine(folder, LockName);
         try
         {
-            return DiskFile.TryHold(path, out var kind) switch
+            return DiskFile.TryHold(path, out var kind, out var names) switch
             {
                 null => throw HeldElsewhere(folder),
                 { } held when kind != FileKind.Plain => Refuse(held, $"it is {DiskFile.Describe(kind)}, not a plain file"),
+                { } held when names > 1 => Refuse(held, $"it is one of {names} names of one file"),
                 var held => held,
             };
         }

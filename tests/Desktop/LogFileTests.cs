@@ -1,10 +1,11 @@
-using System.Runtime.InteropServices;
 using Hearthmarch.Desktop.Platform;
+using Hearthmarch.Engine.Storage;
 using Hearthmarch.Playtest;
+using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Desktop;
 
-public sealed partial class LogFileTests : IDisposable
+public sealed class LogFileTests : IDisposable
 {
     private const string Theirs = "Somebody's own.\n";
 
@@ -24,13 +25,16 @@ public sealed partial class LogFileTests : IDisposable
     [InlineData("link", "is a link")]
     [InlineData("link to nowhere", "is a link")]
     [InlineData("second name", "is one of 2 names of one file")]
+    [InlineData("second name, where the system will not count names", "does not say how many names")]
     public void A_log_that_leads_out_of_the_folder_is_not_written_through_and_a_fresh_one_takes_its_place(
         string kind, string told)
     {
         var target = kind == "link to nowhere" ? _folder.PathOf("nowhere/at/all") : Elsewhere;
-        if (kind == "second name")
+        if (kind.StartsWith("second name", StringComparison.Ordinal))
         {
-            Assert.Equal(0, Link(Elsewhere, LogPath));
+            const int NotAllowed = 1;
+            SpecialFiles.Make(LogPath, $"second name of {Elsewhere}");
+            DiskFile.StatusStandIn = kind == "second name" ? null : () => NotAllowed;
         }
         else
         {
@@ -60,7 +64,7 @@ public sealed partial class LogFileTests : IDisposable
 
         // A name given to the file after it was opened keeps all that it held.
         var kept = _folder.PathOf("kept.log");
-        Assert.Equal(0, Link(LogPath, kept));
+        SpecialFiles.Make(kept, $"second name of {LogPath}");
         log.Write(LogLevel.Info, "The first line of a new log.");
 
         Assert.Equal(5 << 20, new FileInfo(kept).Length);
@@ -77,10 +81,11 @@ public sealed partial class LogFileTests : IDisposable
         Assert.EndsWith("The disk is full.", Assert.Single(File.ReadAllLines(LogPath)));
     }
 
-    public void Dispose() => _folder.Dispose();
-
-    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Link(string existing, string added);
+    public void Dispose()
+    {
+        DiskFile.StatusStandIn = null;
+        _folder.Dispose();
+    }
 
     /// <summary>Standard error as it is when it is closed, or sent to a full disk.</summary>
     private sealed class RefusingWriter : StringWriter

@@ -68,6 +68,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("pipe")]
     [InlineData("link to nowhere/at/all")]
     [InlineData("link to ../nowhere")]
+    [InlineData("link to save.bin")]
+    [InlineData("second name of save.bin")]
     public void A_lock_that_cannot_be_held_is_named_and_nothing_else_in_the_folder_is_touched(string kind)
     {
         Directory.CreateDirectory(DataFolder);

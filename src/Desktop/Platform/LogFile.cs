@@ -40,8 +40,11 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
             }
 
             handle.Dispose();
-            Replace($"{path} is one of {names} names of one file, so a fresh log takes its place; the file keeps its " +
-                "other names.");
+            Replace(names == 0
+                ? $"The system does not say how many names {path} has, so a fresh log takes its place; any other names " +
+                    "keep the old file."
+                : $"{path} is one of {names} names of one file, so a fresh log takes its place; the file keeps its " +
+                    "other names.");
         }
         catch (IOException refusal) when (DiskFile.IsLink(refusal))
         {

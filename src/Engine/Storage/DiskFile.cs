@@ -12,6 +12,9 @@ public enum FileKind
     Pipe,
     Device,
     Socket,
+
+    /// <summary>What cannot be read from a given place, where the system will not say more: a pipe, a socket or a terminal.</summary>
+    Stream,
 }
 
 /// <summary>
@@ -24,19 +27,21 @@ public static class DiskFile
     private const int NotAllowed = 1;
     private const int Interrupted = 4;
     private const int NoSuchDevice = 6;
+    private const int BadHandle = 9;
+    private const int Denied = 13;
+    private const int IsFolder = 21;
+    private const int ReadOnlyDisk = 30;
     private const int Unsupported = 38;
 
     /// <summary>What opening a link answers where links are not followed (ELOOP).</summary>
     private const int Looped = 40;
 
-    /// <summary>What a file or folder that cannot be flushed at all answers, EINVAL or EROFS: there is nothing to wait for.</summary>
+    /// <summary>What a folder that cannot be flushed at all answers, besides EROFS: there is nothing to wait for.</summary>
     private const int CannotFlush = 22;
-    private const int CannotFlushReadOnly = 30;
 
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
     private const int Create = 0x40;
-    private const int OnlyIfMissing = 0x80;
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
     private const int PathOnly = 0x200000;
@@ -69,16 +74,19 @@ public static class DiskFile
     [ThreadStatic]
     internal static Func<string, int>? FlushStandIn;
 
-    /// <summary>Stands in on this thread for the system's report of what an open file is, as it may throw.</summary>
+    /// <summary>
+    /// Stands in on this thread for the system's report of what an open file is, refusing it with the error number
+    /// given, or throwing as a C library without the call does.
+    /// </summary>
     [ThreadStatic]
-    internal static Action? StatusStandIn;
+    internal static Func<int>? StatusStandIn;
 
     /// <summary>
-    /// Stands in on this thread for the system's lock on the file or folder at a path, which gives 0 or the error
+    /// Stands in on this thread for the system's lock on an open file or folder at a path, which gives 0 or the error
     /// number.
     /// </summary>
     [ThreadStatic]
-    internal static Func<string, int>? LockStandIn;
+    internal static Func<SafeFileHandle, string, int>? LockStandIn;
 
     private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
 
@@ -88,6 +96,7 @@ public static class DiskFile
         FileKind.Pipe => "a pipe",
         FileKind.Device => "a device",
         FileKind.Socket => "a socket",
+        FileKind.Stream => "a stream, such as a pipe",
         _ => "a plain file",
     };
 
@@ -99,7 +108,7 @@ public static class DiskFile
     /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
     public static SafeFileHandle OpenToRead(string path, out FileKind kind)
     {
-        var file = Open(path, FileAccess.Read, create: false, out kind, out _);
+        var file = Open(path, FileAccess.Read, ReadOnly, orLookAt: true, out kind, out _);
         if (!SystemCalls || kind != FileKind.Plain || flock(file, Shared | DoNotWait) == 0)
         {
             return file;
@@ -121,18 +130,14 @@ public static class DiskFile
     /// refuses at once rather than holding the caller up. A link is not followed, so nothing is made or written
     /// elsewhere through it.
     /// </summary>
-    /// <param name="names">How many names the file has, where the system can say; writing to one with more reaches
-    /// past the folder.</param>
+    /// <param name="names">How many names the file has, or 0 where the system will not say; writing to one with more
+    /// reaches past the folder.</param>
     /// <inheritdoc cref="OpenToRead" path="/exception"/>
     /// <exception cref="IOException">A link stands at the path, as <see cref="IsLink"/> tells.</exception>
     public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int names)
     {
-        if (!SystemCalls && new FileInfo(path).LinkTarget is not null)
-        {
-            throw new IOException($"{path} is a link.", Looped);
-        }
-
-        return Open(path, FileAccess.Write, create: true, out kind, out names);
+        RefuseLinkWithoutSystemCalls(path);
+        return Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: false, out kind, out names);
     }
 
     /// <summary>Whether an open failed because a link stands where links are not followed.</summary>
@@ -140,17 +145,19 @@ public static class DiskFile
 
     /// <summary>
     /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
-    /// process ends however it ends. Gives null where another process holds it. A file that is not plain is given back
-    /// unheld with its kind. Nothing is made through a link: a link to nowhere is refused as it stands.
+    /// process ends however it ends. Gives null where another process holds it. A file that is not plain, or that has
+    /// other names, is given back unheld with its kind and how many names it has (0 where the system will not say).
+    /// No link is followed, so nothing is made or held through one.
     /// </summary>
-    /// <exception cref="IOException">The system refuses to open or make it.</exception>
+    /// <exception cref="IOException">The system refuses to open or make it; <see cref="IsLink"/> tells a link.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
     /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
-    public static SafeFileHandle? TryHold(string path, out FileKind kind)
+    public static SafeFileHandle? TryHold(string path, out FileKind kind, out int names)
     {
+        RefuseLinkWithoutSystemCalls(path);
         if (!SystemCalls)
         {
-            kind = FileKind.Plain;
+            (kind, names) = (FileKind.Plain, 1);
             try
             {
                 return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -161,35 +168,26 @@ public static class DiskFile
             }
         }
 
+        // A network file system locks only what is open for writing. A lock that may be read but not written, or one
+        // on a disk that takes no writes, is held as it can be: there is then no save to keep safe.
         SafeFileHandle file;
         try
         {
-            file = Open(path, FileAccess.Read, create: false, out kind, out _);
+            file = Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
-        catch (FileNotFoundException)
+        catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
-            // Made only where nothing stands, so that a folder in the way is told as such. What stands there once
-            // nothing could be opened is a link to nowhere; copies of the game come here one at a time, each holding
-            // the folder first.
-            const int Flags = ReadOnly | Create | OnlyIfMissing | NonBlocking | CloseOnExec;
-            file = SystemOpen(path, Flags | OpenAsIs.NoLink);
-            if (file.IsInvalid)
-            {
-                const int Standing = 17;
-                var error = Marshal.GetLastPInvokeError();
-                throw error == Standing ? new IOException($"{path} is a link to nowhere.", error) : Fault(error, path);
-            }
-
-            kind = FileKind.Plain;
+            file = Open(path, FileAccess.Read, ReadOnly | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
-        return kind == FileKind.Plain ? Lock(file, path) : file;
+        return kind == FileKind.Plain && names <= 1 ? Lock(file, path) : file;
     }
 
     /// <summary>
     /// Holds the folder itself against every other process that holds it so, until the handle is closed or the process
     /// ends however it ends: nothing done to the files inside it lets go. False where another process holds it. The
-    /// runtime's calls cannot hold a folder, and give true with no handle: a file held inside it is all there is.
+    /// runtime's calls cannot hold a folder, nor can a network file system, which locks only what is open for writing
+    /// as no folder can be: both give true with no handle, and a file held inside it is all there is.
     /// </summary>
     /// <exception cref="IOException">The system refuses to open it.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
@@ -202,10 +200,17 @@ public static class DiskFile
             return true;
         }
 
-        var opened = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | CloseOnExec);
+        var opened = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | NonBlocking | CloseOnExec);
         if (opened.IsInvalid)
         {
             throw Fault(Marshal.GetLastPInvokeError(), folder);
+        }
+
+        if (LockError(opened, folder) == BadHandle)
+        {
+            // A network file system locks only what is open for writing, as a folder cannot be.
+            opened.Dispose();
+            return true;
         }
 
         held = Lock(opened, folder);
@@ -215,7 +220,7 @@ public static class DiskFile
     /// <summary>Locks what is open for this process alone, or gives null where another process has it locked.</summary>
     private static SafeFileHandle? Lock(SafeFileHandle file, string path)
     {
-        var error = LockStandIn?.Invoke(path) ?? (flock(file, Exclusive | DoNotWait) == 0 ? 0 : Marshal.GetLastPInvokeError());
+        var error = LockError(file, path);
         if (error == 0)
         {
             return file;
@@ -226,6 +231,9 @@ public static class DiskFile
             : KeepsNoLocks.Contains(error) ? throw new NotSupportedException($"{path}: {Explain(error)}.")
             : throw Fault(error, path);
     }
+
+    private static int LockError(SafeFileHandle file, string path) =>
+        LockStandIn?.Invoke(file, path) ?? (flock(file, Exclusive | DoNotWait) == 0 ? 0 : Marshal.GetLastPInvokeError());
 
     /// <summary>Flushes what was written to the file all the way to the disk, and heeds the answer.</summary>
     /// <returns>0, or the system's error number.</returns>
@@ -242,7 +250,11 @@ public static class DiskFile
         return Sync(file.SafeFileHandle, file.Name);
     }
 
-    /// <summary>Makes a rename in the folder last through a cut in the power, where the system lets a folder be flushed.</summary>
+    /// <summary>
+    /// Makes a rename in the folder last through a cut in the power, where the system lets a folder be flushed. A folder
+    /// that cannot be flushed at all is no fault; what stands at the path is opened only if it is a folder, so that
+    /// nothing put there in its place can hold the game up.
+    /// </summary>
     /// <returns>0, or the system's error number.</returns>
     public static int FlushFolder(string folder)
     {
@@ -251,8 +263,9 @@ public static class DiskFile
             return 0;
         }
 
-        using var handle = SystemOpen(folder, ReadOnly | CloseOnExec);
-        return handle.IsInvalid ? Marshal.GetLastPInvokeError() : Sync(handle, folder);
+        using var handle = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | NonBlocking | CloseOnExec);
+        var error = handle.IsInvalid ? Marshal.GetLastPInvokeError() : Sync(handle, folder);
+        return error is CannotFlush or ReadOnlyDisk ? 0 : error;
     }
 
     public static string Explain(int error) => Marshal.GetPInvokeErrorMessage(error);
@@ -267,25 +280,28 @@ public static class DiskFile
         }
         while (error == Interrupted);
 
-        return error is CannotFlush or CannotFlushReadOnly ? 0 : error;
+        return error;
     }
 
-    private static SafeFileHandle Open(string path, FileAccess access, bool create, out FileKind kind, out int names)
+    /// <param name="flags">The system's flags for the open, which the runtime's calls take from the access alone.</param>
+    /// <param name="orLookAt">Whether what cannot be opened so is opened to be looked at, for its kind to be told.</param>
+    private static SafeFileHandle Open(
+        string path, FileAccess access, int flags, bool orLookAt, out FileKind kind, out int names)
     {
         names = 1;
         if (!SystemCalls)
         {
             kind = FileKind.Plain;
-            return File.OpenHandle(path, create ? FileMode.OpenOrCreate : FileMode.Open, access, FileShare.ReadWrite);
+            var mode = (flags & Create) != 0 ? FileMode.OpenOrCreate : FileMode.Open;
+            return File.OpenHandle(path, mode, access, FileShare.ReadWrite);
         }
 
-        var flags = (access == FileAccess.Read ? ReadOnly : WriteOnly | OpenAsIs.NoLink) | NonBlocking | CloseOnExec
-            | (create ? Create : 0);
-        var file = SystemOpen(path, flags);
-        if (file.IsInvalid && Marshal.GetLastPInvokeError() == NoSuchDevice && access == FileAccess.Read)
+        var file = SystemOpen(path, flags | NonBlocking | CloseOnExec);
+        if (file.IsInvalid && orLookAt && Marshal.GetLastPInvokeError() is NoSuchDevice or IsFolder)
         {
-            // A socket cannot be opened to read, but it can be opened to be looked at, and so turned away by its kind.
-            file = SystemOpen(path, PathOnly | CloseOnExec);
+            // A socket, or a pipe with nobody at its far end, cannot be opened to read or write, nor a folder to write;
+            // each can be opened to be looked at, and so turned away by its kind.
+            file = SystemOpen(path, PathOnly | CloseOnExec | (flags & OpenAsIs.NoLink));
         }
 
         if (file.IsInvalid)
@@ -295,8 +311,9 @@ public static class DiskFile
 
         if (Status(file) is not { } status)
         {
-            // A system too old to say, or a sandbox that will not let it, leaves the kind unknown. Such a file is
-            // read as plain: it opened without waiting, and a pipe or device then reads as cut short or as too long.
+            // A system too old to say, or a sandbox that will not let it, leaves the kind and the names unknown. What
+            // cannot be read from a given place is no plain file; what can is read as one, and a device then reads
+            // as too long.
             var error = Marshal.GetLastPInvokeError();
             if (error is not (Unsupported or NotAllowed))
             {
@@ -304,7 +321,8 @@ public static class DiskFile
                 throw Fault(error, path);
             }
 
-            kind = FileKind.Plain;
+            const int FromHere = 1;
+            (kind, names) = (lseek(file, 0, FromHere) < 0 ? FileKind.Stream : FileKind.Plain, 0);
             return file;
         }
 
@@ -329,7 +347,12 @@ public static class DiskFile
         var status = new byte[256];
         try
         {
-            StatusStandIn?.Invoke();
+            if (StatusStandIn is { } refusal)
+            {
+                Marshal.SetLastPInvokeError(refusal());
+                return null;
+            }
+
             return statx(file, [0], EmptyPath, TypeAndNames, status) == 0 ? status : null;
         }
         catch (EntryPointNotFoundException)
@@ -347,11 +370,19 @@ public static class DiskFile
         return new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
     }
 
+    /// <summary>The runtime's calls follow links, so where only they are made a link is refused before it is opened.</summary>
+    private static void RefuseLinkWithoutSystemCalls(string path)
+    {
+        if (!SystemCalls && new FileInfo(path).LinkTarget is not null)
+        {
+            throw new IOException($"{path} is a link.", Looped);
+        }
+    }
+
     private static Exception Fault(int error, string path)
     {
         const int Missing = 2;
-        const int Denied = 13;
-        var message = $"{path}: {Explain(error)}.";
+        var message = error == Looped ? $"{path} is a link." : $"{path}: {Explain(error)}.";
         return error switch
         {
             Missing => new FileNotFoundException(message, path),
@@ -368,6 +399,9 @@ public static class DiskFile
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(SafeFileHandle file, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern long lseek(SafeFileHandle file, long offset, int whence);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);

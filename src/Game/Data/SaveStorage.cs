@@ -87,7 +87,7 @@ internal static class SaveStorage
                 file.Write(data);
                 if (DiskFile.Flush(file) is not 0 and var error)
                 {
-                    throw new IOException($"{temporary} cannot be flushed to the disk: {DiskFile.Explain(error)}.");
+                    throw new IOException($"{temporary} cannot be flushed to the disk: {DiskFile.Explain(error)}.", error);
                 }
             }
 

@@ -18,20 +18,21 @@ public sealed class DiskFileTests : IDisposable
         DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
         var path = _folder.PathOf("held");
 
-        using (var held = DiskFile.TryHold(path, out var kind))
+        using (var held = DiskFile.TryHold(path, out var kind, out _))
         {
             Assert.Equal(FileKind.Plain, kind);
             Assert.NotNull(held);
-            Assert.Null(DiskFile.TryHold(path, out _));
+            Assert.Null(DiskFile.TryHold(path, out _, out _));
             Assert.Throws<IOException>(() => File.ReadAllBytes(path));
         }
 
-        using var again = DiskFile.TryHold(path, out _);
+        using var again = DiskFile.TryHold(path, out _, out _);
         Assert.NotNull(again);
     }
 
     [Theory]
     [InlineData("pipe", FileKind.Pipe)]
+    [InlineData("socket", FileKind.Socket)]
     [InlineData("folder", FileKind.Folder)]
     [InlineData("link to /dev/zero", FileKind.Device)]
     public void What_is_not_a_plain_file_opens_at_once_and_says_what_it_is(string made, FileKind expected)
@@ -44,26 +45,59 @@ public sealed class DiskFileTests : IDisposable
             Assert.Equal(expected, kind);
         }
 
-        using var held = DiskFile.TryHold(path, out var heldKind);
+        // A lock is opened to write, and follows no link.
+        if (made.StartsWith("link", StringComparison.Ordinal))
+        {
+            Assert.True(DiskFile.IsLink(Assert.Throws<IOException>(() => DiskFile.TryHold(path, out _, out _))));
+            return;
+        }
+
+        using var held = DiskFile.TryHold(path, out var heldKind, out _);
         Assert.Equal(expected, heldKind);
     }
 
-    [Fact]
-    public void Without_the_system_s_report_of_kinds_a_file_is_opened_as_plain_and_nothing_waits()
+    [Theory]
+    [InlineData("no such call")]
+    [InlineData("refused")]
+    public void Where_the_system_will_not_say_what_a_file_is_only_what_can_seek_opens_as_plain_and_nothing_waits(
+        string why)
     {
-        DiskFile.StatusStandIn = static () => throw new EntryPointNotFoundException("No entry point named 'statx'.");
-        var (plain, pipe) = (_folder.PathOf("plain"), _folder.PathOf("pipe"));
+        const int NotAllowed = 1;
+        DiskFile.StatusStandIn = why == "refused"
+            ? static () => NotAllowed
+            : static () => throw new EntryPointNotFoundException("No entry point named 'statx'.");
+        var (plain, pipe, socket) = (_folder.PathOf("plain"), _folder.PathOf("pipe"), _folder.PathOf("socket"));
         File.WriteAllText(plain, "Kept.");
         SpecialFiles.Make(pipe, "pipe");
+        SpecialFiles.Make(socket, "socket");
 
-        foreach (var path in new[] { plain, pipe })
+        foreach (var (path, expected) in new[] { (plain, FileKind.Plain), (pipe, FileKind.Stream), (socket, FileKind.Stream) })
         {
             using var file = DiskFile.OpenToRead(path, out var kind);
-            Assert.Equal(FileKind.Plain, kind);
+            Assert.Equal(expected, kind);
         }
 
+        // Nor can it count the names of a file.
         using var log = DiskFile.OpenToWrite(plain, out var written, out var names);
-        Assert.Equal((FileKind.Plain, 1), (written, names));
+        Assert.Equal((FileKind.Plain, 0), (written, names));
+    }
+
+    [Fact]
+    public async Task A_folder_is_flushed_at_once_whatever_stands_in_its_place()
+    {
+        var pipe = _folder.PathOf("pipe");
+        SpecialFiles.Make(pipe, "pipe");
+        var flush = Task.Run(() => DiskFile.FlushFolder(pipe));
+        if (await Task.WhenAny(flush, Task.Delay(TimeSpan.FromMinutes(1))) != flush)
+        {
+            // A writer lets the waiting flush go, so that the test ends.
+            await using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+            Assert.Fail("The flush waited on a pipe.");
+        }
+
+        const int NotAFolder = 20;
+        Assert.Equal(NotAFolder, await flush);
+        Assert.Equal(0, DiskFile.FlushFolder(_folder.FullName));
     }
 
     [Theory]
@@ -78,13 +112,13 @@ public sealed class DiskFileTests : IDisposable
             File.WriteAllText(path, "");
         }
 
-        var hold = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _);
+        var hold = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _, out _);
         Assert.NotNull(hold);
         using var child = Process.Start("sleep", "600");
         try
         {
             hold.Dispose();
-            using var again = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _);
+            using var again = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _, out _);
             Assert.NotNull(again);
         }
         finally

@@ -75,6 +75,7 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData("create")]
     [InlineData("flush")]
+    [InlineData("flush on a disk gone read-only")]
     [InlineData("rename")]
     public void A_failing_step_of_a_write_spares_the_last_save_is_logged_once_and_is_retried(string step)
     {
@@ -88,9 +89,12 @@ public sealed class SavingTests : IDisposable
             File.Move(SavePath, lastGood = SavePath + ".away");
             Directory.CreateDirectory(SavePath);
         }
-        else if (step == "flush")
+        else if (step.StartsWith("flush", StringComparison.Ordinal))
         {
-            DiskFile.FlushStandIn = path => path == temporary ? InputOutputError : 0;
+            // A disk that has gone read-only after a fault answers the file's flush so, and the save is not on it.
+            const int ReadOnlyDisk = 30;
+            var answer = step == "flush" ? InputOutputError : ReadOnlyDisk;
+            DiskFile.FlushStandIn = path => path == temporary ? answer : 0;
         }
         else
         {
@@ -101,6 +105,7 @@ public sealed class SavingTests : IDisposable
         _test.Run(3);
         Player.Save(force: true);
         Assert.Contains(SavePath, Assert.Single(_test.TakeErrors()));
+        Assert.Equal(step.EndsWith("read-only", StringComparison.Ordinal), Player.SavingTrouble == "the disk is read-only");
         Assert.Equal(before, File.ReadAllBytes(lastGood));
         Assert.Equal(step == "create", Path.Exists(temporary));
 
@@ -322,8 +327,12 @@ public sealed class SavingTests : IDisposable
     [InlineData("folder")]
     [InlineData("socket")]
     [InlineData("link to a folder")]
-    public void A_save_that_is_not_a_plain_file_is_kept_aside_unread(string kind)
+    [InlineData("pipe", false)]
+    [InlineData("socket", false)]
+    public void A_save_that_is_not_a_plain_file_is_kept_aside_unread(string kind, bool kindTold = true)
     {
+        const int NotAllowed = 1;
+        DiskFile.StatusStandIn = kindTold ? null : () => NotAllowed;
         var elsewhere = _test.World.Settings.DataDirectory + " elsewhere";
         if (kind == "link to a folder")
         {
@@ -391,7 +400,7 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose()
     {
-        (DiskFile.FlushStandIn, DiskFile.RuntimeCallsOnly) = (null, false);
+        (DiskFile.FlushStandIn, DiskFile.StatusStandIn, DiskFile.RuntimeCallsOnly) = (null, null, false);
         _test.Dispose();
     }
 }
