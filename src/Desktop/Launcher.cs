@@ -88,10 +88,10 @@ internal static class Launcher
     /// <summary>
     /// Keeps other copies out of the folder until the handles given back are closed or the process ends, however it
     /// ends. The folder itself is held where its file system allows, so that taking its lock away lets nobody in, and
-    /// the lock is held too, for copies that hold only that. Only a folder that refuses even an empty file, and so refuses the save as well, is
-    /// played in without the lock: the save's own error then says what is wrong. On a file system that keeps no locks
-    /// the game plays on, with a warning to log. Whatever else stands in the way stops the game before it touches the
-    /// folder.
+    /// the lock is held too, for copies that hold only that. Only a folder that refuses even an empty file, and so
+    /// refuses the save as well, is played in without the lock: the save's own error then says what is wrong. On a file
+    /// system that keeps no locks the game plays on, with a warning to log. Whatever else stands in the way stops the
+    /// game before it touches the folder.
     /// </summary>
     internal static SafeFileHandle?[] HoldDataFolder(string folder, out string? warning)
     {

@@ -13,7 +13,9 @@ public enum FileKind
     Device,
     Socket,
 
-    /// <summary>What cannot be read from a given place, where the system will not say more: a pipe, a socket or a terminal.</summary>
+    /// <summary>
+    /// What cannot be read from a given place, where the system will not say more: a pipe, a socket or a terminal.
+    /// </summary>
     Stream,
 }
 
@@ -28,7 +30,6 @@ public static class DiskFile
     private const int Interrupted = 4;
     private const int NoSuchDevice = 6;
     private const int BadHandle = 9;
-    private const int Denied = 13;
     private const int IsFolder = 21;
     private const int ReadOnlyDisk = 30;
     private const int Unsupported = 38;
@@ -180,7 +181,7 @@ public static class DiskFile
             file = Open(path, FileAccess.Read, ReadOnly | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
-        return kind == FileKind.Plain && names <= 1 ? Lock(file, path) : file;
+        return kind == FileKind.Plain && names <= 1 ? Locked(file, path, LockError(file, path)) : file;
     }
 
     /// <summary>
@@ -206,21 +207,24 @@ public static class DiskFile
             throw Fault(Marshal.GetLastPInvokeError(), folder);
         }
 
-        if (LockError(opened, folder) == BadHandle)
+        var error = LockError(opened, folder);
+        if (error == BadHandle)
         {
             // A network file system locks only what is open for writing, as a folder cannot be.
             opened.Dispose();
             return true;
         }
 
-        held = Lock(opened, folder);
+        held = Locked(opened, folder, error);
         return held is not null;
     }
 
-    /// <summary>Locks what is open for this process alone, or gives null where another process has it locked.</summary>
-    private static SafeFileHandle? Lock(SafeFileHandle file, string path)
+    /// <summary>
+    /// What the answer to a lock for this process alone leaves: the file where it was taken, or null where another
+    /// process has it locked.
+    /// </summary>
+    private static SafeFileHandle? Locked(SafeFileHandle file, string path, int error)
     {
-        var error = LockError(file, path);
         if (error == 0)
         {
             return file;
@@ -382,6 +386,7 @@ public static class DiskFile
     private static Exception Fault(int error, string path)
     {
         const int Missing = 2;
+        const int Denied = 13;
         var message = error == Looped ? $"{path} is a link." : $"{path}: {Explain(error)}.";
         return error switch
         {
