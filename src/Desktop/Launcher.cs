@@ -3,7 +3,6 @@ using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
 using Hearthmarch.Desktop.UI;
 using Hearthmarch.Engine.Storage;
-using Microsoft.Win32.SafeHandles;
 using static System.Environment;
 
 namespace Hearthmarch.Desktop;
@@ -26,7 +25,7 @@ internal static class Launcher
         _ = Task.Run(HearthmarchGame.Preload);
 
         using var log = new LogFile();
-        SafeFileHandle?[] holds = [];
+        FileHold?[] holds = [];
         try
         {
             using var signals = new QuitSignals();
@@ -86,17 +85,18 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Keeps other copies out of the folder until the handles given back are closed or the process ends, however it
+    /// Keeps other copies out of the folder until the holds given back are let go or the process ends, however it
     /// ends. The folder itself is held where its file system allows, so that taking its lock away lets nobody in, and
-    /// the lock is held too, for copies that hold only that. Only a folder that refuses even an empty file, and so
-    /// refuses the save as well, is played in without the lock: the save's own error then says what is wrong. On a file
-    /// system that keeps no locks the game plays on, with a warning to log. Whatever else stands in the way stops the
-    /// game before it touches the folder.
+    /// the lock is held too, for copies that hold only that and for those on other machines, which a network file
+    /// system keeps off only through a file. Only a folder that refuses even an empty file, and so refuses the save as
+    /// well, is played in without the lock: the save's own error then says what is wrong. Where the file system keeps
+    /// no locks the game plays on, with a warning to log that says which copies are not kept off. Whatever else stands
+    /// in the way stops the game before it touches the folder.
     /// </summary>
-    internal static SafeFileHandle?[] HoldDataFolder(string folder, out string? warning)
+    internal static FileHold?[] HoldDataFolder(string folder, out string? warning)
     {
-        warning = null;
-        SafeFileHandle? whole;
+        FileHold? whole;
+        string? noLocks = null;
         try
         {
             if (!DiskFile.TryHoldFolder(folder, out whole))
@@ -106,9 +106,7 @@ internal static class Launcher
         }
         catch (NotSupportedException fault)
         {
-            whole = null;
-            warning = $"Other copies of {GameName} are not kept off the data folder '{folder}', as its file system " +
-                $"keeps no locks ({fault.Message.TrimEnd('.')}). Play only one there at a time.";
+            (whole, noLocks) = (null, fault.Message);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -118,7 +116,14 @@ internal static class Launcher
 
         try
         {
-            return [whole, HoldLock(folder)];
+            var held = HoldLock(folder, out var lockUnheld);
+            warning = (noLocks ?? lockUnheld)?.TrimEnd('.') is not { } why ? null
+                : whole is null
+                ? $"Other copies of {GameName} are not kept off the data folder '{folder}', as its file system " +
+                    $"keeps no locks ({why}). Play only one there at a time."
+                : $"Copies of {GameName} on other machines are not kept off the data folder '{folder}', as its " +
+                    $"{LockName} cannot be locked ({why}); those on this machine are. Play only one there at a time.";
+            return [whole, held];
         }
         catch
         {
@@ -127,22 +132,24 @@ internal static class Launcher
         }
     }
 
-    private static SafeFileHandle? HoldLock(string folder)
+    /// <param name="noLocks">Why the lock is not held, where its file system keeps no locks.</param>
+    private static FileHold? HoldLock(string folder, out string? noLocks)
     {
+        noLocks = null;
         var path = Path.Combine(folder, LockName);
         try
         {
             return DiskFile.TryHold(path, out var kind, out var names) switch
             {
                 null => throw HeldElsewhere(folder),
-                { } held when kind != FileKind.Plain => Refuse(held, $"it is {DiskFile.Describe(kind)}, not a plain file"),
+                { } held when kind != FileKind.Plain => Refuse(held, $"it is {DiskFile.NotPlainFile(kind)}"),
                 { } held when names > 1 => Refuse(held, $"it is one of {names} names of one file"),
                 var held => held,
             };
         }
-        catch (NotSupportedException)
+        catch (NotSupportedException fault)
         {
-            // The folder's own hold, or the warning that there is none, says all there is to say.
+            noLocks = fault.Message;
             return null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -152,7 +159,7 @@ internal static class Launcher
                 : null;
         }
 
-        SafeFileHandle Refuse(SafeFileHandle? opened, string why)
+        FileHold Refuse(FileHold? opened, string why)
         {
             opened?.Dispose();
             throw new FatalException(

@@ -40,7 +40,7 @@ internal sealed class LogFile(TextWriter? errors = null) : IDisposable
             }
 
             handle.Dispose();
-            Replace(names == 0
+            Replace(names is null
                 ? $"The system does not say how many names {path} has, so a fresh log takes its place; any other names " +
                     "keep the old file."
                 : $"{path} is one of {names} names of one file, so a fresh log takes its place; the file keeps its " +

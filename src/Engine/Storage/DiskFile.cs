@@ -14,9 +14,35 @@ public enum FileKind
     Socket,
 
     /// <summary>
-    /// What cannot be read from a given place, where the system will not say more: a pipe, a socket or a terminal.
+    /// No plain file, where the system will not say what it is: what cannot be read from a given place, such as a pipe,
+    /// a socket, or a folder opened only to be looked at.
     /// </summary>
-    Stream,
+    Unnamed,
+}
+
+/// <summary>
+/// A lock that this process holds on an open file or folder, until it is let go. A lock belongs to the open file, which
+/// every copy of its handle shares, and a program that the process starts holds a copy of each handle until it has
+/// started; so the hold unlocks before its handle closes, and is free at once.
+/// </summary>
+public sealed class FileHold : IDisposable
+{
+    /// <summary>Whether the system's own lock was taken, which the runtime's calls let go of themselves.</summary>
+    private readonly bool _locked;
+
+    internal FileHold(SafeFileHandle handle, bool locked) => (Handle, _locked) = (handle, locked);
+
+    internal SafeFileHandle Handle { get; }
+
+    public void Dispose()
+    {
+        if (_locked && !Handle.IsClosed)
+        {
+            DiskFile.Unlocked(Handle);
+        }
+
+        Handle.Dispose();
+    }
 }
 
 /// <summary>
@@ -50,6 +76,7 @@ public static class DiskFile
     private const int Shared = 1;
     private const int Exclusive = 2;
     private const int DoNotWait = 4;
+    private const int Unlock = 8;
 
     /// <summary>What a file system that keeps no locks answers: ENOLCK, ENOSYS or EOPNOTSUPP.</summary>
     private static readonly int[] KeepsNoLocks = [37, 38, 95];
@@ -89,16 +116,23 @@ public static class DiskFile
     [ThreadStatic]
     internal static Func<SafeFileHandle, string, int>? LockStandIn;
 
+    /// <summary>
+    /// Stands in on this thread for the system's answer to opening a path to write, which gives 0 to open it or the
+    /// error number to refuse.
+    /// </summary>
+    [ThreadStatic]
+    internal static Func<string, int>? WriteStandIn;
+
     private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
 
-    public static string Describe(FileKind kind) => kind switch
+    /// <summary>Why what stands at a path is turned away, in words that follow "it is".</summary>
+    public static string NotPlainFile(FileKind kind) => kind switch
     {
-        FileKind.Folder => "a folder",
-        FileKind.Pipe => "a pipe",
-        FileKind.Device => "a device",
-        FileKind.Socket => "a socket",
-        FileKind.Stream => "a stream, such as a pipe",
-        _ => "a plain file",
+        FileKind.Folder => "a folder, not a plain file",
+        FileKind.Pipe => "a pipe, not a plain file",
+        FileKind.Device => "a device, not a plain file",
+        FileKind.Socket => "a socket, not a plain file",
+        _ => "not a plain file",
     };
 
     /// <summary>
@@ -110,12 +144,19 @@ public static class DiskFile
     public static SafeFileHandle OpenToRead(string path, out FileKind kind)
     {
         var file = Open(path, FileAccess.Read, ReadOnly, orLookAt: true, out kind, out _);
-        if (!SystemCalls || kind != FileKind.Plain || flock(file, Shared | DoNotWait) == 0)
+        if (!SystemCalls || kind != FileKind.Plain)
         {
             return file;
         }
 
-        // As the runtime's own open does, a file that another process holds is not read behind its back.
+        // As the runtime's own open does, a file that another process holds is not read behind its back. Nothing is
+        // held while it is read, so nothing is left held where a program started meanwhile has a copy of the handle.
+        if (flock(file, Shared | DoNotWait) == 0)
+        {
+            Unlocked(file);
+            return file;
+        }
+
         var error = Marshal.GetLastPInvokeError();
         if (error != HeldElsewhere)
         {
@@ -131,11 +172,11 @@ public static class DiskFile
     /// refuses at once rather than holding the caller up. A link is not followed, so nothing is made or written
     /// elsewhere through it.
     /// </summary>
-    /// <param name="names">How many names the file has, or 0 where the system will not say; writing to one with more
-    /// reaches past the folder.</param>
+    /// <param name="names">How many names the file has, or null where the system will not say; writing to one with
+    /// more reaches past the folder.</param>
     /// <inheritdoc cref="OpenToRead" path="/exception"/>
     /// <exception cref="IOException">A link stands at the path, as <see cref="IsLink"/> tells.</exception>
-    public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int names)
+    public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int? names)
     {
         RefuseLinkWithoutSystemCalls(path);
         return Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: false, out kind, out names);
@@ -145,15 +186,16 @@ public static class DiskFile
     public static bool IsLink(IOException refusal) => refusal.HResult == Looped;
 
     /// <summary>
-    /// Opens the file, made if it is missing, and holds it against every other process until it is closed, or the
-    /// process ends however it ends. Gives null where another process holds it. A file that is not plain, or that has
-    /// other names, is given back unheld with its kind and how many names it has (0 where the system will not say).
-    /// No link is followed, so nothing is made or held through one.
+    /// Opens the file, made if it is missing, and holds it against every other process until the hold is let go, or
+    /// the process ends however it ends. Gives null where another process holds it. A file that is not plain, or that
+    /// has other names, is given back unheld with its kind and how many names it has (null where the system will not
+    /// say, and such a file is held). No link is followed, so nothing is made or held through one.
     /// </summary>
-    /// <exception cref="IOException">The system refuses to open or make it; <see cref="IsLink"/> tells a link.</exception>
+    /// <exception cref="IOException">The system refuses to open, make or lock it; <see cref="IsLink"/> tells a link.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
     /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
-    public static SafeFileHandle? TryHold(string path, out FileKind kind, out int names)
+    public static FileHold? TryHold(string path, out FileKind kind, out int? names)
     {
         RefuseLinkWithoutSystemCalls(path);
         if (!SystemCalls)
@@ -161,7 +203,9 @@ public static class DiskFile
             (kind, names) = (FileKind.Plain, 1);
             try
             {
-                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                // The runtime lets go of its own lock before the handle closes.
+                var handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                return new FileHold(handle, locked: false);
             }
             catch (IOException fault) when (fault.HResult == HeldElsewhere)
             {
@@ -169,31 +213,51 @@ public static class DiskFile
             }
         }
 
-        // A network file system locks only what is open for writing. A lock that may be read but not written, or one
-        // on a disk that takes no writes, is held as it can be: there is then no save to keep safe.
+        // A network file system locks only what is open for writing, so the file is opened so where it may be. One that
+        // may be read but not written (another account's, or on a disk that takes no writes) is held through reading
+        // where the file system allows; it says nothing of the save, which is written or refused on its own.
         SafeFileHandle file;
+        Exception? unwritable = null;
         try
         {
             file = Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
         catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
+            unwritable = refusal;
             file = Open(path, FileAccess.Read, ReadOnly | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
-        return kind == FileKind.Plain && names <= 1 ? Locked(file, path, LockError(file, path)) : file;
+        if (kind != FileKind.Plain || names > 1)
+        {
+            return new FileHold(file, locked: false);
+        }
+
+        var error = LockError(file, path);
+        if (error == BadHandle && unwritable is not null)
+        {
+            file.Dispose();
+            throw new IOException(
+                $"{path} cannot be opened for writing ({Explain(unwritable.HResult)}), and its file system locks only " +
+                "what is open for writing.",
+                error);
+        }
+
+        return Locked(file, path, error);
     }
 
     /// <summary>
-    /// Holds the folder itself against every other process that holds it so, until the handle is closed or the process
+    /// Holds the folder itself against every other process that holds it so, until the hold is let go or the process
     /// ends however it ends: nothing done to the files inside it lets go. False where another process holds it. The
-    /// runtime's calls cannot hold a folder, nor can a network file system, which locks only what is open for writing
-    /// as no folder can be: both give true with no handle, and a file held inside it is all there is.
+    /// runtime's calls cannot hold a folder, nor can a file system that locks only what is open for writing, as no
+    /// folder can be: both give true with no hold, and a file held inside it is all there is. A network file system
+    /// may hold a folder against the processes of this machine alone, and then only a file held inside it keeps off
+    /// those of other machines.
     /// </summary>
     /// <exception cref="IOException">The system refuses to open it.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
     /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
-    public static bool TryHoldFolder(string folder, out SafeFileHandle? held)
+    public static bool TryHoldFolder(string folder, out FileHold? held)
     {
         held = null;
         if (!SystemCalls)
@@ -210,7 +274,7 @@ public static class DiskFile
         var error = LockError(opened, folder);
         if (error == BadHandle)
         {
-            // A network file system locks only what is open for writing, as a folder cannot be.
+            // The file system locks only what is open for writing, as a folder cannot be.
             opened.Dispose();
             return true;
         }
@@ -223,11 +287,11 @@ public static class DiskFile
     /// What the answer to a lock for this process alone leaves: the file where it was taken, or null where another
     /// process has it locked.
     /// </summary>
-    private static SafeFileHandle? Locked(SafeFileHandle file, string path, int error)
+    private static FileHold? Locked(SafeFileHandle file, string path, int error)
     {
         if (error == 0)
         {
-            return file;
+            return new FileHold(file, locked: true);
         }
 
         file.Dispose();
@@ -235,6 +299,10 @@ public static class DiskFile
             : KeepsNoLocks.Contains(error) ? throw new NotSupportedException($"{path}: {Explain(error)}.")
             : throw Fault(error, path);
     }
+
+    /// <summary>Lets go of this process's lock on an open file or folder, whatever copies of its handle stand.</summary>
+    /// <remarks>An open handle cannot fail to unlock, and closing it lets go in the end in any case.</remarks>
+    internal static void Unlocked(SafeFileHandle file) => _ = flock(file, Unlock);
 
     private static int LockError(SafeFileHandle file, string path) =>
         LockStandIn?.Invoke(file, path) ?? (flock(file, Exclusive | DoNotWait) == 0 ? 0 : Marshal.GetLastPInvokeError());
@@ -290,7 +358,7 @@ public static class DiskFile
     /// <param name="flags">The system's flags for the open, which the runtime's calls take from the access alone.</param>
     /// <param name="orLookAt">Whether what cannot be opened so is opened to be looked at, for its kind to be told.</param>
     private static SafeFileHandle Open(
-        string path, FileAccess access, int flags, bool orLookAt, out FileKind kind, out int names)
+        string path, FileAccess access, int flags, bool orLookAt, out FileKind kind, out int? names)
     {
         names = 1;
         if (!SystemCalls)
@@ -300,7 +368,9 @@ public static class DiskFile
             return File.OpenHandle(path, mode, access, FileShare.ReadWrite);
         }
 
-        var file = SystemOpen(path, flags | NonBlocking | CloseOnExec);
+        var file = (flags & WriteOnly) != 0 && WriteStandIn?.Invoke(path) is { } refused and not 0
+            ? Refused(refused)
+            : SystemOpen(path, flags | NonBlocking | CloseOnExec);
         if (file.IsInvalid && orLookAt && Marshal.GetLastPInvokeError() is NoSuchDevice or IsFolder)
         {
             // A socket, or a pipe with nobody at its far end, cannot be opened to read or write, nor a folder to write;
@@ -326,7 +396,7 @@ public static class DiskFile
             }
 
             const int FromHere = 1;
-            (kind, names) = (lseek(file, 0, FromHere) < 0 ? FileKind.Stream : FileKind.Plain, 0);
+            (kind, names) = (lseek(file, 0, FromHere) < 0 ? FileKind.Unnamed : FileKind.Plain, null);
             return file;
         }
 
@@ -374,6 +444,12 @@ public static class DiskFile
         return new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
     }
 
+    private static SafeFileHandle Refused(int error)
+    {
+        Marshal.SetLastPInvokeError(error);
+        return new SafeFileHandle(-1, ownsHandle: false);
+    }
+
     /// <summary>The runtime's calls follow links, so where only they are made a link is refused before it is opened.</summary>
     private static void RefuseLinkWithoutSystemCalls(string path)
     {
@@ -391,7 +467,7 @@ public static class DiskFile
         return error switch
         {
             Missing => new FileNotFoundException(message, path),
-            NotAllowed or Denied => new UnauthorizedAccessException(message),
+            NotAllowed or Denied => new UnauthorizedAccessException(message) { HResult = error },
             _ => new IOException(message, error),
         };
     }

@@ -42,7 +42,7 @@ internal static class SaveStorage
             using var handle = DiskFile.OpenToRead(path, out var kind);
             if (kind != FileKind.Plain)
             {
-                throw new InvalidDataException($"It is {DiskFile.Describe(kind)}, not a plain file.");
+                throw new InvalidDataException($"It is {DiskFile.NotPlainFile(kind)}.");
             }
 
             var reported = RandomAccess.GetLength(handle);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hearthmarch.Engine.Storage;
 using Hearthmarch.Playtest;
 using Hearthmarch.Tests.Support;
@@ -6,7 +7,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Hearthmarch.Tests.Engine.Storage;
 
-public sealed class DiskFileTests : IDisposable
+public sealed partial class DiskFileTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
@@ -71,15 +72,18 @@ public sealed class DiskFileTests : IDisposable
         SpecialFiles.Make(pipe, "pipe");
         SpecialFiles.Make(socket, "socket");
 
-        foreach (var (path, expected) in new[] { (plain, FileKind.Plain), (pipe, FileKind.Stream), (socket, FileKind.Stream) })
+        foreach (var (path, expected) in new[] { (plain, FileKind.Plain), (pipe, FileKind.Unnamed), (socket, FileKind.Unnamed) })
         {
             using var file = DiskFile.OpenToRead(path, out var kind);
             Assert.Equal(expected, kind);
         }
 
-        // Nor can it count the names of a file.
+        // Nor can it count the names of a file, which is held all the same.
         using var log = DiskFile.OpenToWrite(plain, out var written, out var names);
-        Assert.Equal((FileKind.Plain, 0), (written, names));
+        Assert.Equal((FileKind.Plain, (int?)null), (written, names));
+        using var held = DiskFile.TryHold(_folder.PathOf("held"), out var heldKind, out var heldNames);
+        Assert.Equal((FileKind.Plain, (int?)null), (heldKind, heldNames));
+        Assert.Null(DiskFile.TryHold(_folder.PathOf("held"), out _, out _));
     }
 
     [Fact]
@@ -100,35 +104,75 @@ public sealed class DiskFileTests : IDisposable
         Assert.Equal(0, DiskFile.FlushFolder(_folder.FullName));
     }
 
+    /// <summary>
+    /// A program that is started holds a copy of every handle from the moment it is made until it starts, and then
+    /// one of each handle that may be kept; a copy of the handle stands for the first.
+    /// </summary>
     [Theory]
-    [InlineData("folder")]
-    [InlineData("new file")]
-    [InlineData("old file")]
-    public void A_hold_is_let_go_with_its_handle_even_where_a_child_process_lives_on(string held)
+    [InlineData("folder", "program")]
+    [InlineData("new file", "program")]
+    [InlineData("old file", "program")]
+    [InlineData("folder", "copy")]
+    [InlineData("new file", "copy")]
+    [InlineData("file through the runtime", "copy")]
+    public void A_hold_is_free_once_let_go_whatever_holds_a_copy_of_its_handle(string held, string survivor)
     {
+        DiskFile.RuntimeCallsOnly = held.EndsWith("runtime", StringComparison.Ordinal);
         var path = _folder.PathOf("held");
         if (held == "old file")
         {
             File.WriteAllText(path, "");
         }
 
-        var hold = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _, out _);
+        var hold = Hold();
         Assert.NotNull(hold);
-        using var child = Process.Start("sleep", "600");
+        using var child = survivor == "program" ? Process.Start("sleep", "600") : null;
+        var copy = survivor == "copy" ? Duplicate(hold.Handle) : -1;
         try
         {
             hold.Dispose();
-            using var again = held == "folder" ? HoldFolder() : DiskFile.TryHold(path, out _, out _);
+            using var again = Hold();
             Assert.NotNull(again);
         }
         finally
         {
-            child.Kill();
-            child.WaitForExit();
+            child?.Kill();
+            child?.WaitForExit();
+            _ = copy >= 0 ? Close(copy) : 0;
         }
 
-        SafeFileHandle? HoldFolder() => DiskFile.TryHoldFolder(_folder.FullName, out var folder) ? folder : null;
+        FileHold? Hold() => held != "folder" ? DiskFile.TryHold(path, out _, out _)
+            : DiskFile.TryHoldFolder(_folder.FullName, out var folder) ? folder
+            : null;
     }
+
+    [Fact]
+    public void A_file_that_is_read_is_left_held_by_no_copy_of_its_handle()
+    {
+        var path = _folder.PathOf("read");
+        File.WriteAllText(path, "Kept.");
+        int copy;
+        using (var file = DiskFile.OpenToRead(path, out _))
+        {
+            copy = Duplicate(file);
+        }
+
+        try
+        {
+            using var held = DiskFile.TryHold(path, out _, out _);
+            Assert.NotNull(held);
+        }
+        finally
+        {
+            _ = Close(copy);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
+    private static partial int Duplicate(SafeFileHandle file);
+
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int file);
 
     public void Dispose()
     {

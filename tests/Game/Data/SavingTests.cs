@@ -76,6 +76,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("create")]
     [InlineData("flush")]
     [InlineData("flush on a disk gone read-only")]
+    [InlineData("flush that the file cannot take")]
     [InlineData("rename")]
     public void A_failing_step_of_a_write_spares_the_last_save_is_logged_once_and_is_retried(string step)
     {
@@ -91,9 +92,13 @@ public sealed class SavingTests : IDisposable
         }
         else if (step.StartsWith("flush", StringComparison.Ordinal))
         {
-            // A disk that has gone read-only after a fault answers the file's flush so, and the save is not on it.
+            // A disk that has gone read-only after a fault answers the file's flush so, and the save is not on it; nor
+            // is it where the file cannot be flushed at all, which a folder may answer without fault.
+            const int CannotFlush = 22;
             const int ReadOnlyDisk = 30;
-            var answer = step == "flush" ? InputOutputError : ReadOnlyDisk;
+            var answer = step.EndsWith("read-only", StringComparison.Ordinal) ? ReadOnlyDisk
+                : step.EndsWith("take", StringComparison.Ordinal) ? CannotFlush
+                : InputOutputError;
             DiskFile.FlushStandIn = path => path == temporary ? answer : 0;
         }
         else
@@ -347,7 +352,8 @@ public sealed class SavingTests : IDisposable
         Assert.True(kind.StartsWith("link", StringComparison.Ordinal)
             ? new FileInfo(kept).LinkTarget is not null
             : Path.Exists(kept));
-        Assert.Contains("not a plain file", Assert.Single(_test.Log, line => line.Contains("unreadable-1")));
+        var told = Assert.Single(_test.Log, line => line.Contains("unreadable-1"));
+        Assert.Contains(kindTold ? ", not a plain file." : "It is not a plain file.", told);
         if (Directory.Exists(elsewhere))
         {
             Assert.Equal("Somebody's own.", File.ReadAllText(Path.Combine(elsewhere, "kept.txt")));
