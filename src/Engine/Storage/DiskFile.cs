@@ -238,8 +238,8 @@ public static class DiskFile
         {
             file.Dispose();
             throw new IOException(
-                $"{path} cannot be opened for writing ({Explain(unwritable.HResult)}), and its file system locks only " +
-                "what is open for writing.",
+                $"{path} cannot be opened for writing: {Explain(unwritable.HResult)}; its file system locks only what " +
+                "is open for writing.",
                 error);
         }
 
