@@ -11,6 +11,7 @@ internal static class MovementViews
     public static void AddJoystick(SceneObject canvas)
     {
         var view = canvas.View("Joystick", ViewStyle.Fade);
+        view.Add(new SeeThrough());
         var stick = view.Box("Stick", Place.BottomLeft.Sized(156).Moved(56, 48)).Backed(Icons.StickBase);
         var knob = stick.Box("Knob", Place.Center.Sized(72)).Backed(Panels.Disc(Palette.Panel));
         view.Add(new JoystickUi { _currentJoystick = stick.Add(new Joystick { Knob = knob.Get<UiRect>() }) });

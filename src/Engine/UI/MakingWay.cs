@@ -8,8 +8,10 @@ namespace Hearthmarch.Engine.UI;
 /// other, and of two of the same order the nearer, so their orders say which matters more. A canvas that steps aside does
 /// not fade for those drawn over it: it moves on the screen, by the shortest way across or up and down, until it is clear of
 /// all that they draw and keep clear, and fades only where no such way keeps it as much on the screen. The canvases of one
-/// object are laid out together, and never make way for each other. It is worked out once a frame, after the cameras have
-/// moved, into lists that it keeps.
+/// object are laid out together, and never make way for each other. The screen's canvases are drawn over them all, and so
+/// are made way for as one canvas of the highest order, but for what they draw beneath the world, what is marked as seen
+/// through, and veils that words show through, such as the loading picture as it fades. It is worked out once a frame, after the cameras have moved,
+/// into lists that it keeps.
 /// </summary>
 internal sealed class MakingWay(World world)
 {
@@ -20,6 +22,9 @@ internal sealed class MakingWay(World world)
     // A canvas that steps aside goes most of the way in a tenth of a second, and stands so many canvas units clear.
     private const float StepRate = 20;
     private const float StepClearance = 4;
+
+    /// <summary>What the screen draws fainter than this, as it fades in or out, the world's words show through.</summary>
+    private const float Veil = 0.95f;
 
     private static readonly Rect Nothing = new(new(float.PositiveInfinity), new(float.NegativeInfinity));
 
@@ -40,23 +45,35 @@ internal sealed class MakingWay(World world)
             return;
         }
 
-        foreach (var canvas in world.All<WorldCanvas>())
+        foreach (var canvas in world.All<Canvas>())
         {
-            if (!canvas.IsPassing && canvas.PlacedFrame(sight, out var depth) is { } frame)
+            if (canvas is WorldCanvas { IsPassing: false } inWorld && inWorld.PlacedFrame(sight, out var depth) is { } placed)
             {
-                var entry = new Entry(canvas, depth, _ink.Count, _words.Count, _keptClear.Count);
-                Gather(canvas.Owner, frame with { IsForDrawing = true }, canvas.Presence, ref entry);
+                var entry = new Entry(inWorld, inWorld.Order, depth, _ink.Count, _words.Count, _keptClear.Count);
+                Gather(canvas.Owner, placed with { IsForDrawing = true }, inWorld.Presence, 0, ref entry);
                 (entry.InkEnd, entry.WordsEnd, entry.KeptClearEnd) = (_ink.Count, _words.Count, _keptClear.Count);
                 _canvases.Add(entry);
             }
         }
 
+        var screen = new Entry(null, int.MaxValue, float.NegativeInfinity, _ink.Count, _words.Count, _keptClear.Count);
+        foreach (var canvas in world.All<Canvas>())
+        {
+            if (canvas is not WorldCanvas && canvas.RootFrame() is { } frame)
+            {
+                Gather(canvas.Owner, frame with { IsForDrawing = true }, 1, Veil, ref screen);
+            }
+        }
+
+        (screen.InkEnd, screen.WordsEnd, screen.KeptClearEnd) = (_ink.Count, _words.Count, _keptClear.Count);
+        _canvases.Add(screen);
+
         var canvases = CollectionsMarshal.AsSpan(_canvases);
-        for (var i = 0; i < canvases.Length; i++)
+        for (var i = 0; i < canvases.Length - 1; i++)
         {
             ref readonly var under = ref canvases[i];
             var isCovered = false;
-            if (under.Canvas.StepsAside)
+            if (under.Canvas!.StepsAside)
             {
                 isCovered = !StepAside(canvases, i);
             }
@@ -68,10 +85,10 @@ internal sealed class MakingWay(World world)
                 }
 
                 // One that no longer steps aside goes back to its place.
-                under.Canvas.Aside = Towards(under.Canvas.Aside, Vector2.Zero);
+                under.Canvas!.Aside = Towards(under.Canvas.Aside, Vector2.Zero);
             }
 
-            under.Canvas.Presence = Scalar.MoveTowards(
+            under.Canvas!.Presence = Scalar.MoveTowards(
                 under.Canvas.Presence, isCovered ? 0 : 1, world.Ui.DeltaTime / (isCovered ? FadeOutSeconds : FadeInSeconds));
         }
     }
@@ -83,10 +100,11 @@ internal sealed class MakingWay(World world)
             : overAt > underAt);
 
     /// <summary>As the draw list does, with the canvas's tree in the frame in which it is drawn.</summary>
-    private void Gather(SceneObject node, in UiFrame around, float presence, ref Entry entry)
+    /// <param name="hiddenAbove">How faintly a graphic may be drawn and still hide what lies under it.</param>
+    private void Gather(SceneObject node, in UiFrame around, float presence, float hiddenAbove, ref Entry entry)
     {
         var frame = around.Enter(node);
-        if (!frame.IsSeen)
+        if (!frame.IsSeen || frame.IsBeneathWorld || node.Find<SeeThrough>() != null)
         {
             return;
         }
@@ -96,7 +114,7 @@ internal sealed class MakingWay(World world)
             if (node.Components[i] is Graphic { IsActive: true, Color.A: > 0 } graphic && graphic.Prepare(frame) is { } drawn)
             {
                 var ink = graphic is Label label ? label.Ink(drawn) : drawn.Bounds;
-                if ((drawn with { Alpha = drawn.Alpha * presence }).IsSeen)
+                if ((drawn with { Alpha = drawn.Alpha * presence }).IsSeen && drawn.Alpha >= hiddenAbove)
                 {
                     _ink.Add(ink);
                     entry.Ink = Union(entry.Ink, ink);
@@ -118,7 +136,7 @@ internal sealed class MakingWay(World world)
         {
             if (UiSystem.IsPartOfParent(node.Children[i]))
             {
-                Gather(node.Children[i], frame, presence, ref entry);
+                Gather(node.Children[i], frame, presence, hiddenAbove, ref entry);
             }
         }
     }
@@ -152,7 +170,7 @@ internal sealed class MakingWay(World world)
     private bool StepAside(ReadOnlySpan<Entry> canvases, int at)
     {
         ref readonly var entry = ref canvases[at];
-        var canvas = entry.Canvas;
+        var canvas = entry.Canvas!;
         if (entry.WordsEnd == entry.WordsStart)
         {
             return true;
@@ -226,13 +244,14 @@ internal sealed class MakingWay(World world)
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>
-    /// A canvas in sight, with the stretches of the lists that hold what it draws, where its words lie and what it keeps clear.
+    /// A canvas in sight, or the screen's canvases (with no canvas of the world), with the stretches of the lists that hold
+    /// what it draws, where its words lie and what it keeps clear.
     /// </summary>
-    private struct Entry(WorldCanvas canvas, float depth, int inkStart, int wordsStart, int keptClearStart)
+    private struct Entry(WorldCanvas? canvas, int order, float depth, int inkStart, int wordsStart, int keptClearStart)
     {
-        public readonly WorldCanvas Canvas = canvas;
-        public readonly SceneObject? Holder = canvas.Owner.Parent;
-        public readonly int Order = canvas.Order;
+        public readonly WorldCanvas? Canvas = canvas;
+        public readonly SceneObject? Holder = canvas?.Owner.Parent;
+        public readonly int Order = order;
         public readonly float Depth = depth;
         public readonly int InkStart = inkStart;
         public readonly int WordsStart = wordsStart;

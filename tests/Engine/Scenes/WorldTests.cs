@@ -158,7 +158,8 @@ public sealed class WorldTests : IDisposable
         World.Add(new SceneObject("Camera") { new Camera(), new CameraDirector() });
         var view = _test.Add(new VirtualCamera { Follow = walker, FollowOffset = new(0, 0, -10) });
         var joystick = new Joystick { Knob = new(Place.Center) };
-        World.Add(new SceneObject("Screen") { new Canvas(), new Image(), new Button(), joystick });
+        var panel = new SceneObject("Panel") { new UiRect(Place.TopLeft.Sized(200, 80)), new Image(), new Button() };
+        World.Add(new SceneObject("Screen") { new Canvas(), joystick, panel });
         view.StartRoutine(Enumerable.Repeat(Wait.NextFrame, 1000));
         walker.TweenScale(2, 1000);
         World.Input.ReportMove(new(100, 100));

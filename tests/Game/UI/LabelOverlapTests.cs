@@ -100,10 +100,56 @@ public sealed class LabelOverlapTests
         using var game = Stand(save, new(x, 0, z));
 
         Assert.Contains(Canvases(game, lower), canvas => canvas.Presence == 0);
-        Assert.All(Canvases(game, higher), canvas => Assert.Equal(1, canvas.Presence));
+        Assert.All(Canvases(game, higher).Where(canvas => !IsUnderTheScreen(game, canvas)),
+            canvas => Assert.Equal(1, canvas.Presence));
         Assert.Contains(Canvases(game, higher), canvas => canvas.Owner.AllInChildren<Label>().Any(label => label.IsVisible));
         var hidden = HiddenWords(game);
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>
+    /// The world's labels make way for the screen's panels, such as the task card at the top left, but not for the stick
+    /// under the player's thumb: one who presses on the hero's labels to steer still sees them.
+    /// </summary>
+    [Fact]
+    public void The_world_s_labels_make_way_for_the_screen_s_panels_but_not_for_the_stick()
+    {
+        using (var squads = Stand("village and squads", new(16, 0, -26)))
+        {
+            Assert.Contains(Canvases(squads, "squad"), canvas => canvas.Presence == 0 && IsUnderTheScreen(squads, canvas));
+        }
+
+        using var game = Stand("village", new(-6, 0, -14));
+        var hero = Canvases(game, "hero").SelectMany(canvas => Words(game, canvas)).ToArray();
+        Assert.NotEmpty(hero);
+        var grip = hero[0].Center;
+        game.World.Input.ReportPress(grip);
+        game.World.Input.ReportMove(grip + new Vector2(0, 20));
+        game.Run(0.5f);
+        var stick = ScreenPanels(game).Where(panel => panel.Graphic.Owner.FindInParents<Joystick>() != null).ToArray();
+        Assert.Contains(stick, panel => panel.Bounds.Overlaps(hero[0]));
+        Assert.All(Canvases(game, "hero"), canvas => Assert.Equal(1, canvas.Presence));
+        game.World.Input.ReportRelease(grip);
+    }
+
+    /// <summary>The loading picture, as it fades out, is a veil that the world's words show through, as the world does.</summary>
+    [Fact]
+    public void The_world_s_labels_show_through_the_loading_picture_as_it_fades()
+    {
+        using var game = TestGame.Start();
+        float? presence = null;
+        game.Session.Restarted += world => world.Display.Size = new(1280, 720);
+        game.Session.Stepped += () =>
+        {
+            var picture = game.World.All<Image>().Single(image => image.Owner is { Name: "Picture", Parent.Name: "Loading" });
+            if (UiFrame.Of(picture.Owner) is { Alpha: > 0 and < 0.5f })
+            {
+                presence = Canvases(game, "hero").Min(canvas => canvas.Presence);
+            }
+        };
+
+        game.Restart();
+        Assert.True(presence > 0.5f, $"The labels stood at {presence} as the picture went.");
     }
 
     /// <summary>
@@ -286,6 +332,36 @@ public sealed class LabelOverlapTests
 
     private static bool HasWords(WorldCanvas canvas) => canvas.Owner.AllInChildren<Label>().Any();
 
+    /// <summary>Whether the words of a canvas would lie under the screen's panels, were it shown where it stands.</summary>
+    private static bool IsUnderTheScreen(TestGame game, WorldCanvas canvas)
+    {
+        var presence = canvas.Presence;
+        canvas.Presence = 1;
+        try
+        {
+            var panels = ScreenPanels(game);
+            return Words(game, canvas).Any(words => panels.Any(panel => panel.Bounds.Overlaps(words)));
+        }
+        finally
+        {
+            canvas.Presence = presence;
+        }
+    }
+
+    /// <summary>What the screen's canvases draw over the world, where they draw it plainly enough to hide words.</summary>
+    private static List<(Graphic Graphic, Rect Bounds)> ScreenPanels(TestGame game)
+    {
+        var list = new UiDrawList();
+        list.Collect(game.World);
+        return
+        [
+            .. list.Items.ToArray()
+                .Where(item => item.Graphic.Owner.FindInParents<WorldCanvas>() == null && !item.Frame.IsBeneathWorld
+                    && item.Frame.Alpha >= 0.5f)
+                .Select(item => (item.Graphic, item.Graphic is Label label ? label.Ink(item.Frame) : item.Frame.Bounds)),
+        ];
+    }
+
     /// <summary>About where the hero's figure stands on the screen, under its labels.</summary>
     private static Rect HeroFigure(TestGame game)
     {
@@ -318,6 +394,7 @@ public sealed class LabelOverlapTests
         var drawn = list.Items.ToArray();
         var pointers = game.World.All<TargetPointer>().Select(pointer => pointer.Owner.Get<UiRect>())
             .Where(pointer => pointer.IsVisible).ToArray();
+        var panels = ScreenPanels(game);
         List<string> hidden = [];
         for (var i = 0; i < drawn.Length; i++)
         {
@@ -330,6 +407,8 @@ public sealed class LabelOverlapTests
             var words = Letters(label, drawn[i].Frame);
             hidden.AddRange(pointers.Where(pointer => pointer.ScreenRect.Overlaps(words))
                 .Select(pointer => $"'{label.Text}' under {pointer.Owner}"));
+            hidden.AddRange(panels.Where(panel => panel.Bounds.Overlaps(label.Ink(drawn[i].Frame)))
+                .Select(panel => $"'{label.Text}' under the screen's {panel.Graphic.Owner}"));
             hidden.AddRange(drawn[(i + 1)..]
                 .Where(over => Stack(over.Graphic) is { } other && other != stack && other.Find<TargetPointer>() == null
                     && (over.Graphic is Label { Text.Length: > 0 } text ? Letters(text, over.Frame) : over.Frame.Bounds)
