@@ -8,10 +8,10 @@ namespace Hearthmarch.Engine.UI;
 /// other, and of two of the same order the nearer, so their orders say which matters more. A canvas that steps aside does
 /// not fade for those drawn over it: it moves on the screen, by the shortest way across or up and down, until it is clear of
 /// all that they draw and keep clear, and fades only where no such way keeps it as much on the screen. The canvases of one
-/// object are laid out together, and never make way for each other. The screen's canvases are drawn over them all, and so
-/// are made way for as one canvas of the highest order, but for what they draw beneath the world, what is marked as seen
-/// through, and veils that words show through, such as the loading picture as it fades. It is worked out once a frame, after the cameras have moved,
-/// into lists that it keeps.
+/// object are laid out together, and never make way for each other. The screen's canvases are drawn over them all, and so are
+/// made way for as one canvas of the highest order, but for what they draw beneath the world, what is marked as seen through
+/// and veils that words show through, such as the loading picture as it fades. It is worked out once a frame, after the
+/// cameras have moved, into lists that it keeps.
 /// </summary>
 internal sealed class MakingWay(World world)
 {
@@ -45,12 +45,12 @@ internal sealed class MakingWay(World world)
             return;
         }
 
-        foreach (var canvas in world.All<Canvas>())
+        foreach (var canvas in world.All<WorldCanvas>())
         {
-            if (canvas is WorldCanvas { IsPassing: false } inWorld && inWorld.PlacedFrame(sight, out var depth) is { } placed)
+            if (!canvas.IsPassing && canvas.PlacedFrame(sight, out var depth) is { } placed)
             {
-                var entry = new Entry(inWorld, inWorld.Order, depth, _ink.Count, _words.Count, _keptClear.Count);
-                Gather(canvas.Owner, placed with { IsForDrawing = true }, inWorld.Presence, 0, ref entry);
+                var entry = new Entry(canvas, canvas.Order, depth, _ink.Count, _words.Count, _keptClear.Count);
+                Gather(canvas.Owner, placed with { IsForDrawing = true }, canvas.Presence, 0, ref entry);
                 (entry.InkEnd, entry.WordsEnd, entry.KeptClearEnd) = (_ink.Count, _words.Count, _keptClear.Count);
                 _canvases.Add(entry);
             }
@@ -68,12 +68,14 @@ internal sealed class MakingWay(World world)
         (screen.InkEnd, screen.WordsEnd, screen.KeptClearEnd) = (_ink.Count, _words.Count, _keptClear.Count);
         _canvases.Add(screen);
 
+        // The screen, last, makes way for nothing.
         var canvases = CollectionsMarshal.AsSpan(_canvases);
         for (var i = 0; i < canvases.Length - 1; i++)
         {
             ref readonly var under = ref canvases[i];
+            var canvas = under.Canvas!;
             var isCovered = false;
-            if (under.Canvas!.StepsAside)
+            if (canvas.StepsAside)
             {
                 isCovered = !StepAside(canvases, i);
             }
@@ -85,11 +87,11 @@ internal sealed class MakingWay(World world)
                 }
 
                 // One that no longer steps aside goes back to its place.
-                under.Canvas!.Aside = Towards(under.Canvas.Aside, Vector2.Zero);
+                canvas.Aside = Towards(canvas.Aside, Vector2.Zero);
             }
 
-            under.Canvas!.Presence = Scalar.MoveTowards(
-                under.Canvas.Presence, isCovered ? 0 : 1, world.Ui.DeltaTime / (isCovered ? FadeOutSeconds : FadeInSeconds));
+            canvas.Presence = Scalar.MoveTowards(
+                canvas.Presence, isCovered ? 0 : 1, world.Ui.DeltaTime / (isCovered ? FadeOutSeconds : FadeInSeconds));
         }
     }
 
