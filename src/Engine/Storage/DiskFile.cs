@@ -217,14 +217,14 @@ public static class DiskFile
         // may be read but not written (another account's, or on a disk that takes no writes) is held through reading
         // where the file system allows; it says nothing of the save, which is written or refused on its own.
         SafeFileHandle file;
-        Exception? unwritable = null;
+        int? unwritable = null;
         try
         {
             file = Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
         catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
-            unwritable = refusal;
+            unwritable = refusal.HResult;
             file = Open(path, FileAccess.Read, ReadOnly | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
@@ -234,11 +234,11 @@ public static class DiskFile
         }
 
         var error = LockError(file, path);
-        if (error == BadHandle && unwritable is not null)
+        if (error == BadHandle && unwritable is { } why)
         {
             file.Dispose();
             throw new IOException(
-                $"{path} cannot be opened for writing: {Explain(unwritable.HResult)}; its file system locks only what " +
+                $"{path} cannot be opened for writing: {Explain(why)}; its file system locks only what " +
                 "is open for writing.",
                 error);
         }
