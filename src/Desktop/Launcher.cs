@@ -88,15 +88,14 @@ internal static class Launcher
     /// Keeps other copies out of the folder until the holds given back are let go or the process ends, however it
     /// ends. The folder itself is held where its file system allows, so that taking its lock away lets nobody in, and
     /// the lock is held too, for copies that hold only that and for those on other machines, which a network file
-    /// system keeps off only through a file. Only a folder that refuses even an empty file, and so refuses the save as
-    /// well, is played in without the lock: the save's own error then says what is wrong. Where the file system keeps
-    /// no locks the game plays on, with a warning to log that says which copies are not kept off. Whatever else stands
-    /// in the way stops the game before it touches the folder.
+    /// system keeps off only through a file. Only a folder that refuses even an empty file, or a disk that takes no
+    /// writes, and so refuses the save as well, is played in without the lock: the save's own error then says what is
+    /// wrong. Where the lock's file system keeps no locks the game plays on, with a warning to log that says which
+    /// copies are not kept off. Whatever else stands in the way stops the game before it touches the folder.
     /// </summary>
     internal static FileHold?[] HoldDataFolder(string folder, out string? warning)
     {
         FileHold? whole;
-        string? noLocks = null;
         try
         {
             if (!DiskFile.TryHoldFolder(folder, out whole))
@@ -104,9 +103,10 @@ internal static class Launcher
                 throw HeldElsewhere(folder);
             }
         }
-        catch (NotSupportedException fault)
+        catch (NotSupportedException)
         {
-            (whole, noLocks) = (null, fault.Message);
+            // The lock alone keeps other copies off, as on every file system that cannot lock a folder.
+            whole = null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -116,8 +116,8 @@ internal static class Launcher
 
         try
         {
-            var held = HoldLock(folder, out var lockUnheld);
-            warning = (noLocks ?? lockUnheld)?.TrimEnd('.') is not { } why ? null
+            var held = HoldLock(folder, out var noLocks);
+            warning = noLocks?.TrimEnd('.') is not { } why ? null
                 : whole is null
                 ? $"Other copies of {GameName} are not kept off the data folder '{folder}', as its file system " +
                     $"keeps no locks ({why}). Play only one there at a time."
@@ -150,6 +150,11 @@ internal static class Launcher
         catch (NotSupportedException fault)
         {
             noLocks = fault.Message;
+            return null;
+        }
+        catch (IOException fault) when (DiskFile.TakesNoWrites(fault))
+        {
+            // Nothing can be saved there, so no two copies can overwrite each other's save.
             return null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

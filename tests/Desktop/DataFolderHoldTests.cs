@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Hearthmarch.Desktop;
 using Hearthmarch.Engine.Storage;
@@ -20,13 +21,19 @@ public sealed partial class DataFolderHoldTests : IDisposable
     [InlineData("system")]
     [InlineData("runtime")]
     [InlineData("network")]
+    [InlineData("sandbox")]
     public void A_second_copy_is_kept_off_until_the_first_lets_go(string calls)
     {
+        const int NotAllowed = 1;
         DiskFile.RuntimeCallsOnly = calls == "runtime";
-        DiskFile.LockStandIn = calls == "network" ? LockAsNetworkFileSystem : null;
+        LinuxCalls.LockStandIn = calls == "network" ? LockAsNetworkFileSystem : null;
+
+        // A sandbox that will not say what a file is leaves its names uncounted, and the lock is held all the same.
+        LinuxCalls.StatusStandIn = calls == "sandbox" ? static () => NotAllowed : null;
+        var holdsFolder = calls is "system" or "sandbox";
         var first = Launcher.HoldDataFolder(Folder, out var warning);
         Assert.Null(warning);
-        if (calls == "system")
+        if (holdsFolder)
         {
             // The system's calls hold the folder itself, which nothing done inside it lets go of.
             File.Delete(LockPath);
@@ -34,7 +41,7 @@ public sealed partial class DataFolderHoldTests : IDisposable
 
         var refusal = Assert.Throws<FatalException>(() => Launcher.HoldDataFolder(Folder, out _));
         Assert.StartsWith("Another copy of Hearthmarch is playing", refusal.Message);
-        Assert.Equal(calls == "system", !File.Exists(LockPath));
+        Assert.Equal(holdsFolder, !File.Exists(LockPath));
 
         LetGo(first);
         LetGo(Launcher.HoldDataFolder(Folder, out _));
@@ -42,31 +49,41 @@ public sealed partial class DataFolderHoldTests : IDisposable
 
     /// <summary>
     /// A file system without a lock service answers so for every lock, or, where a network one holds a folder on this
-    /// machine alone, for the lock file only.
+    /// machine alone, for the lock file only. Where only the folder cannot be locked, the lock keeps other copies off
+    /// as it does wherever a folder cannot be held, and nothing is said. {0} stands for the folder, {1} for the lock.
     /// </summary>
     [Theory]
-    [InlineData(37, "both", "Other copies of Hearthmarch are not kept off")]
-    [InlineData(38, "both", "Other copies of Hearthmarch are not kept off")]
-    [InlineData(95, "both", "Other copies of Hearthmarch are not kept off")]
-    [InlineData(37, "lock", "Copies of Hearthmarch on other machines are not kept off")]
-    [InlineData(5, "both", null)]
-    public void A_file_system_that_keeps_no_locks_is_played_on_with_a_warning(int answer, string refused, string? warned)
+    [InlineData(37, 37, "Other copies of Hearthmarch are not kept off the data folder '{0}', as its file system keeps no " +
+        "locks ({1}: No locks available). Play only one there at a time.")]
+    [InlineData(95, 38, "Other copies of Hearthmarch are not kept off the data folder '{0}', as its file system keeps no " +
+        "locks ({1}: Function not implemented). Play only one there at a time.")]
+    [InlineData(0, 95, "Copies of Hearthmarch on other machines are not kept off the data folder '{0}', as its game.lock " +
+        "cannot be locked ({1}: Operation not supported); those on this machine are. Play only one there at a time.")]
+    [InlineData(37, 0, null)]
+    [InlineData(5, 0, "fatal")]
+    public void A_file_system_that_keeps_no_locks_is_played_on_with_a_warning(
+        int folderAnswer, int lockAnswer, string? warned)
     {
-        DiskFile.LockStandIn = (file, path) => refused == "both" || path == LockPath ? answer : SystemLock(file);
-        if (warned is null)
+        LinuxCalls.LockStandIn = (file, path) =>
+            (path == LockPath ? lockAnswer : folderAnswer) is var answer and not 0 ? answer : SystemLock(file);
+        if (warned == "fatal")
         {
             Assert.Contains("cannot keep other copies off", Assert.Throws<FatalException>(Hold).Message);
             return;
         }
 
+        var expected = warned is null ? null : string.Format(CultureInfo.InvariantCulture, warned, Folder, LockPath);
         var holds = Launcher.HoldDataFolder(Folder, out var warning);
-        Assert.StartsWith(warned, warning);
-        Assert.Contains($"'{Folder}'", warning);
-        Assert.Equal(refused == "lock", warning!.Contains("those on this machine are", StringComparison.Ordinal));
-        if (refused == "lock")
+        Assert.Equal(expected, warning);
+        if (folderAnswer == 0 || lockAnswer == 0)
         {
-            // The folder is still held against this machine's copies.
             Assert.StartsWith("Another copy", Assert.Throws<FatalException>(Hold).Message);
+        }
+        else
+        {
+            // As the warning says, nothing keeps a second copy off.
+            LetGo(Launcher.HoldDataFolder(Folder, out var again));
+            Assert.Equal(expected, again);
         }
 
         LetGo(holds);
@@ -81,47 +98,64 @@ public sealed partial class DataFolderHoldTests : IDisposable
 
     /// <summary>
     /// A lock file that may be read but not written, such as another account's or one on a disk gone read-only, is held
-    /// through reading, except where the file system locks only what is open for writing.
+    /// through reading, except where the file system locks only what is open for writing. There another account's is
+    /// refused, and a disk that takes no writes is played on unheld, as nothing can be saved on it.
     /// </summary>
     [Theory]
-    [InlineData(13, "local", "Permission denied")]
-    [InlineData(1, "local", "Operation not permitted")]
-    [InlineData(30, "local", "Read-only file system")]
+    [InlineData(13, "local", "held")]
+    [InlineData(1, "local", "held")]
+    [InlineData(30, "local", "held")]
+    [InlineData(30, "network", "played")]
     [InlineData(13, "network", "Permission denied")]
+    [InlineData(1, "network", "Operation not permitted")]
     [InlineData(5, "local", "Input/output error")]
     public void A_lock_that_may_not_be_written_is_held_through_reading_where_it_can_be(
-        int answer, string fileSystem, string reason)
+        int answer, string fileSystem, string outcome)
     {
         File.WriteAllText(LockPath, "");
-        DiskFile.WriteStandIn = path => path == LockPath ? answer : 0;
-        DiskFile.LockStandIn = fileSystem == "network" ? LockAsNetworkFileSystem : null;
-        if (fileSystem == "local" && answer != 5)
+        LinuxCalls.WriteStandIn = path => path == LockPath ? answer : 0;
+        LinuxCalls.LockStandIn = fileSystem == "network" ? LockAsNetworkFileSystem : null;
+        if (outcome is "held" or "played")
         {
             var holds = Launcher.HoldDataFolder(Folder, out var warning);
             Assert.Null(warning);
-            Assert.Null(DiskFile.TryHold(LockPath, out _, out _));
+            if (outcome == "held")
+            {
+                Assert.Null(DiskFile.TryHold(LockPath, out _, out _));
+            }
+            else
+            {
+                Assert.All(holds, Assert.Null);
+                Assert.Equal([Launcher.LockName], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+            }
+
             LetGo(holds);
             return;
         }
 
         var refusal = Assert.Throws<FatalException>(() => Launcher.HoldDataFolder(Folder, out _)).Message;
         Assert.Contains($"game.lock cannot be held ({LockPath}", refusal);
-        Assert.Contains(reason, refusal);
+        Assert.Contains(outcome, refusal);
         Assert.Equal(
             fileSystem == "network",
             refusal.Contains("cannot be opened for writing", StringComparison.Ordinal) &&
             refusal.Contains("locks only what is open for writing", StringComparison.Ordinal));
         Assert.Equal([Launcher.LockName], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
-        DiskFile.LockStandIn = null;
-        Assert.NotNull(DiskFile.TryHoldFolder(Folder, out var folder) ? folder : null);
-        folder!.Dispose();
+        if (fileSystem == "local")
+        {
+            // The folder, held before the lock was refused, is let go.
+            Assert.True(DiskFile.TryHoldFolder(Folder, out var folder));
+            Assert.NotNull(folder);
+            folder.Dispose();
+        }
     }
 
     public void Dispose()
     {
         DiskFile.RuntimeCallsOnly = false;
-        DiskFile.LockStandIn = null;
-        DiskFile.WriteStandIn = null;
+        LinuxCalls.LockStandIn = null;
+        LinuxCalls.WriteStandIn = null;
+        LinuxCalls.StatusStandIn = null;
         _folder.Dispose();
     }
 

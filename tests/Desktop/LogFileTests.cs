@@ -34,7 +34,7 @@ public sealed class LogFileTests : IDisposable
         {
             const int NotAllowed = 1;
             SpecialFiles.Make(LogPath, $"second name of {Elsewhere}");
-            DiskFile.StatusStandIn = kind == "second name" ? null : () => NotAllowed;
+            LinuxCalls.StatusStandIn = kind == "second name" ? null : () => NotAllowed;
         }
         else
         {
@@ -83,7 +83,7 @@ public sealed class LogFileTests : IDisposable
 
     public void Dispose()
     {
-        DiskFile.StatusStandIn = null;
+        LinuxCalls.StatusStandIn = null;
         _folder.Dispose();
     }
 

@@ -1,49 +1,7 @@
-using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
+using static Hearthmarch.Engine.Storage.LinuxCalls;
 
 namespace Hearthmarch.Engine.Storage;
-
-/// <summary>What stands at a path, as the system sees it once it is open.</summary>
-public enum FileKind
-{
-    Plain,
-    Folder,
-    Pipe,
-    Device,
-    Socket,
-
-    /// <summary>
-    /// No plain file, where the system will not say what it is: what cannot be read from a given place, such as a pipe,
-    /// a socket, or a folder opened only to be looked at.
-    /// </summary>
-    Unnamed,
-}
-
-/// <summary>
-/// A lock that this process holds on an open file or folder, until it is let go. A lock belongs to the open file, which
-/// every copy of its handle shares, and a program that the process starts holds a copy of each handle until it has
-/// started; so the hold unlocks before its handle closes, and is free at once.
-/// </summary>
-public sealed class FileHold : IDisposable
-{
-    /// <summary>Whether the system's own lock was taken, which the runtime's calls let go of themselves.</summary>
-    private readonly bool _locked;
-
-    internal FileHold(SafeFileHandle handle, bool locked) => (Handle, _locked) = (handle, locked);
-
-    internal SafeFileHandle Handle { get; }
-
-    public void Dispose()
-    {
-        if (_locked && !Handle.IsClosed)
-        {
-            DiskFile.Unlocked(Handle);
-        }
-
-        Handle.Dispose();
-    }
-}
 
 /// <summary>
 /// The few dealings with the disk that the runtime's own calls get wrong for a game that must never hang or lose a
@@ -52,76 +10,16 @@ public sealed class FileHold : IDisposable
 /// </summary>
 public static class DiskFile
 {
-    private const int NotAllowed = 1;
-    private const int Interrupted = 4;
-    private const int NoSuchDevice = 6;
-    private const int BadHandle = 9;
-    private const int IsFolder = 21;
-    private const int ReadOnlyDisk = 30;
-    private const int Unsupported = 38;
-
-    /// <summary>What opening a link answers where links are not followed (ELOOP).</summary>
-    private const int Looped = 40;
-
-    /// <summary>What a folder that cannot be flushed at all answers, besides EROFS: there is nothing to wait for.</summary>
-    private const int CannotFlush = 22;
-
-    private const int ReadOnly = 0;
-    private const int WriteOnly = 1;
-    private const int Create = 0x40;
-    private const int NonBlocking = 0x800;
-    private const int CloseOnExec = 0x80000;
-    private const int PathOnly = 0x200000;
-    private const int EmptyPath = 0x1000;
-    private const int Shared = 1;
-    private const int Exclusive = 2;
-    private const int DoNotWait = 4;
-    private const int Unlock = 8;
-
-    /// <summary>What a file system that keeps no locks answers: ENOLCK, ENOSYS or EOPNOTSUPP.</summary>
-    private static readonly int[] KeepsNoLocks = [37, 38, 95];
-
-    /// <summary>O_DIRECTORY and O_NOFOLLOW, whose numbers differ between processors.</summary>
-    private static readonly (int FolderOnly, int NoLink) OpenAsIs =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
-            ? (0x4000, 0x8000)
-            : (0x10000, 0x20000);
-
-    /// <summary>What holding a file that another process holds gives: EWOULDBLOCK, or a sharing violation on Windows.</summary>
-    private static readonly int HeldElsewhere =
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
-
     /// <summary>Takes the runtime's calls on this thread where the system's would be made, as other systems do.</summary>
     [ThreadStatic]
     internal static bool RuntimeCallsOnly;
 
-    /// <summary>
-    /// Stands in on this thread for the system's flush of the file or folder at a path, which gives 0 or the error
-    /// number.
-    /// </summary>
-    [ThreadStatic]
-    internal static Func<string, int>? FlushStandIn;
+    /// <summary>What a file system that keeps no locks answers.</summary>
+    private static readonly int[] KeepsNoLocks = [NoLocks, Unsupported, NotSupported];
 
-    /// <summary>
-    /// Stands in on this thread for the system's report of what an open file is, refusing it with the error number
-    /// given, or throwing as a C library without the call does.
-    /// </summary>
-    [ThreadStatic]
-    internal static Func<int>? StatusStandIn;
-
-    /// <summary>
-    /// Stands in on this thread for the system's lock on an open file or folder at a path, which gives 0 or the error
-    /// number.
-    /// </summary>
-    [ThreadStatic]
-    internal static Func<SafeFileHandle, string, int>? LockStandIn;
-
-    /// <summary>
-    /// Stands in on this thread for the system's answer to opening a path to write, which gives 0 to open it or the
-    /// error number to refuse.
-    /// </summary>
-    [ThreadStatic]
-    internal static Func<string, int>? WriteStandIn;
+    /// <summary>What holding a file that another process holds gives: EWOULDBLOCK, or a sharing violation on Windows.</summary>
+    private static readonly int HeldElsewhere =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? WouldWait : 35;
 
     private static bool SystemCalls => OperatingSystem.IsLinux() && !RuntimeCallsOnly;
 
@@ -151,13 +49,13 @@ public static class DiskFile
 
         // As the runtime's own open does, a file that another process holds is not read behind its back. Nothing is
         // held while it is read, so nothing is left held where a program started meanwhile has a copy of the handle.
-        if (flock(file, Shared | DoNotWait) == 0)
+        var error = LockToRead(file);
+        if (error == 0)
         {
             Unlocked(file);
             return file;
         }
 
-        var error = Marshal.GetLastPInvokeError();
         if (error != HeldElsewhere)
         {
             return file;
@@ -179,11 +77,14 @@ public static class DiskFile
     public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int? names)
     {
         RefuseLinkWithoutSystemCalls(path);
-        return Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: false, out kind, out names);
+        return Open(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: false, out kind, out names);
     }
 
     /// <summary>Whether an open failed because a link stands where links are not followed.</summary>
     public static bool IsLink(IOException refusal) => refusal.HResult == Looped;
+
+    /// <summary>Whether a hold was refused because the disk takes no writes, so that nothing can be saved there.</summary>
+    public static bool TakesNoWrites(IOException refusal) => refusal.HResult == ReadOnlyDisk;
 
     /// <summary>
     /// Opens the file, made if it is missing, and holds it against every other process until the hold is let go, or
@@ -191,7 +92,8 @@ public static class DiskFile
     /// has other names, is given back unheld with its kind and how many names it has (null where the system will not
     /// say, and such a file is held). No link is followed, so nothing is made or held through one.
     /// </summary>
-    /// <exception cref="IOException">The system refuses to open, make or lock it; <see cref="IsLink"/> tells a link.
+    /// <exception cref="IOException">The system refuses to open, make or lock it; <see cref="IsLink"/> tells a link,
+    /// and <see cref="TakesNoWrites"/> a disk that takes no writes, where only what is open for writing is locked.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">The player may not open it.</exception>
     /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
@@ -220,12 +122,12 @@ public static class DiskFile
         int? unwritable = null;
         try
         {
-            file = Open(path, FileAccess.Write, WriteOnly | Create | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
+            file = Open(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: true, out kind, out names);
         }
         catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
             unwritable = refusal.HResult;
-            file = Open(path, FileAccess.Read, ReadOnly | OpenAsIs.NoLink, orLookAt: true, out kind, out names);
+            file = Open(path, FileAccess.Read, ReadOnly | AsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
         if (kind != FileKind.Plain || names > 1)
@@ -233,14 +135,15 @@ public static class DiskFile
             return new FileHold(file, locked: false);
         }
 
-        var error = LockError(file, path);
+        var error = Lock(file, path);
         if (error == BadHandle && unwritable is { } why)
         {
+            // The refusal carries the open's own answer, which tells a disk that takes no writes.
             file.Dispose();
             throw new IOException(
                 $"{path} cannot be opened for writing: {Explain(why)}; its file system locks only what " +
                 "is open for writing.",
-                error);
+                why);
         }
 
         return Locked(file, path, error);
@@ -265,13 +168,13 @@ public static class DiskFile
             return true;
         }
 
-        var opened = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | NonBlocking | CloseOnExec);
+        var opened = LinuxCalls.Open(folder, ReadOnly | AsIs.FolderOnly);
         if (opened.IsInvalid)
         {
-            throw Fault(Marshal.GetLastPInvokeError(), folder);
+            throw Fault(LastError, folder);
         }
 
-        var error = LockError(opened, folder);
+        var error = Lock(opened, folder);
         if (error == BadHandle)
         {
             // The file system locks only what is open for writing, as a folder cannot be.
@@ -282,30 +185,6 @@ public static class DiskFile
         held = Locked(opened, folder, error);
         return held is not null;
     }
-
-    /// <summary>
-    /// What the answer to a lock for this process alone leaves: the file where it was taken, or null where another
-    /// process has it locked.
-    /// </summary>
-    private static FileHold? Locked(SafeFileHandle file, string path, int error)
-    {
-        if (error == 0)
-        {
-            return new FileHold(file, locked: true);
-        }
-
-        file.Dispose();
-        return error == HeldElsewhere ? null
-            : KeepsNoLocks.Contains(error) ? throw new NotSupportedException($"{path}: {Explain(error)}.")
-            : throw Fault(error, path);
-    }
-
-    /// <summary>Lets go of this process's lock on an open file or folder, whatever copies of its handle stand.</summary>
-    /// <remarks>An open handle cannot fail to unlock, and closing it lets go in the end in any case.</remarks>
-    internal static void Unlocked(SafeFileHandle file) => _ = flock(file, Unlock);
-
-    private static int LockError(SafeFileHandle file, string path) =>
-        LockStandIn?.Invoke(file, path) ?? (flock(file, Exclusive | DoNotWait) == 0 ? 0 : Marshal.GetLastPInvokeError());
 
     /// <summary>Flushes what was written to the file all the way to the disk, and heeds the answer.</summary>
     /// <returns>0, or the system's error number.</returns>
@@ -324,8 +203,8 @@ public static class DiskFile
 
     /// <summary>
     /// Makes a rename in the folder last through a cut in the power, where the system lets a folder be flushed. A folder
-    /// that cannot be flushed at all is no fault; what stands at the path is opened only if it is a folder, so that
-    /// nothing put there in its place can hold the game up.
+    /// that cannot be flushed at all (EINVAL, or EROFS) is no fault; what stands at the path is opened only if it is a
+    /// folder, so that nothing put there in its place can hold the game up.
     /// </summary>
     /// <returns>0, or the system's error number.</returns>
     public static int FlushFolder(string folder)
@@ -335,24 +214,28 @@ public static class DiskFile
             return 0;
         }
 
-        using var handle = SystemOpen(folder, ReadOnly | OpenAsIs.FolderOnly | NonBlocking | CloseOnExec);
-        var error = handle.IsInvalid ? Marshal.GetLastPInvokeError() : Sync(handle, folder);
-        return error is CannotFlush or ReadOnlyDisk ? 0 : error;
+        using var handle = LinuxCalls.Open(folder, ReadOnly | AsIs.FolderOnly);
+        var error = handle.IsInvalid ? LastError : Sync(handle, folder);
+        return error is Invalid or ReadOnlyDisk ? 0 : error;
     }
 
-    public static string Explain(int error) => Marshal.GetPInvokeErrorMessage(error);
+    public static string Explain(int error) => LinuxCalls.Explain(error);
 
-    /// <summary>Flushes to the disk; an interrupted flush is tried again at once, as the runtime does its own calls.</summary>
-    private static int Sync(SafeFileHandle file, string path)
+    /// <summary>
+    /// What the answer to a lock for this process alone leaves: the file where it was taken, or null where another
+    /// process has it locked.
+    /// </summary>
+    private static FileHold? Locked(SafeFileHandle file, string path, int error)
     {
-        int error;
-        do
+        if (error == 0)
         {
-            error = FlushStandIn?.Invoke(path) ?? (fsync(file) == 0 ? 0 : Marshal.GetLastPInvokeError());
+            return new FileHold(file, locked: true);
         }
-        while (error == Interrupted);
 
-        return error;
+        file.Dispose();
+        return error == HeldElsewhere ? null
+            : KeepsNoLocks.Contains(error) ? throw new NotSupportedException($"{path}: {Explain(error)}.")
+            : throw Fault(error, path);
     }
 
     /// <param name="flags">The system's flags for the open, which the runtime's calls take from the access alone.</param>
@@ -368,86 +251,36 @@ public static class DiskFile
             return File.OpenHandle(path, mode, access, FileShare.ReadWrite);
         }
 
-        var file = (flags & WriteOnly) != 0 && WriteStandIn?.Invoke(path) is { } refused and not 0
-            ? Refused(refused)
-            : SystemOpen(path, flags | NonBlocking | CloseOnExec);
-        if (file.IsInvalid && orLookAt && Marshal.GetLastPInvokeError() is NoSuchDevice or IsFolder)
+        var file = LinuxCalls.Open(path, flags);
+        if (file.IsInvalid && orLookAt && LastError is NoSuchDevice or IsFolder)
         {
             // A socket, or a pipe with nobody at its far end, cannot be opened to read or write, nor a folder to write;
             // each can be opened to be looked at, and so turned away by its kind.
-            file = SystemOpen(path, PathOnly | CloseOnExec | (flags & OpenAsIs.NoLink));
+            file = LinuxCalls.Open(path, LookOnly | (flags & AsIs.NoLink));
         }
 
         if (file.IsInvalid)
         {
-            throw Fault(Marshal.GetLastPInvokeError(), path);
+            throw Fault(LastError, path);
         }
 
-        if (Status(file) is not { } status)
+        if (Status(file) is { } status)
         {
-            // A system too old to say, or a sandbox that will not let it, leaves the kind and the names unknown. What
-            // cannot be read from a given place is no plain file; what can is read as one, and a device then reads
-            // as too long.
-            var error = Marshal.GetLastPInvokeError();
-            if (error is not (Unsupported or NotAllowed))
-            {
-                file.Dispose();
-                throw Fault(error, path);
-            }
-
-            const int FromHere = 1;
-            (kind, names) = (lseek(file, 0, FromHere) < 0 ? FileKind.Unnamed : FileKind.Plain, null);
+            (kind, names) = status;
             return file;
         }
 
-        const int NamesAt = 16;
-        const int ModeAt = 28;
-        names = (int)BitConverter.ToUInt32(status, NamesAt);
-        kind = (BitConverter.ToUInt16(status, ModeAt) & 0xF000) switch
+        // A system too old to say, or a sandbox that will not let it, leaves the kind and the names unknown. What cannot
+        // be read from a given place is no plain file; what can is read as one, and a device then reads as too long.
+        var error = LastError;
+        if (error is not (Unsupported or NotAllowed))
         {
-            0x8000 => FileKind.Plain,
-            0x4000 => FileKind.Folder,
-            0x1000 => FileKind.Pipe,
-            0xC000 => FileKind.Socket,
-            _ => FileKind.Device,
-        };
+            file.Dispose();
+            throw Fault(error, path);
+        }
+
+        (kind, names) = (CanSeek(file) ? FileKind.Plain : FileKind.Unnamed, null);
         return file;
-    }
-
-    /// <summary>The system's report of what an open file is and how many names it has, or null with the error set.</summary>
-    private static byte[]? Status(SafeFileHandle file)
-    {
-        const int TypeAndNames = 0x1 | 0x4;
-        var status = new byte[256];
-        try
-        {
-            if (StatusStandIn is { } refusal)
-            {
-                Marshal.SetLastPInvokeError(refusal());
-                return null;
-            }
-
-            return statx(file, [0], EmptyPath, TypeAndNames, status) == 0 ? status : null;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // A C library older than the call: as where the system will not say.
-            Marshal.SetLastPInvokeError(Unsupported);
-            return null;
-        }
-    }
-
-    /// <summary>The system's open, which makes a missing file readable by all and writable by the player alone.</summary>
-    private static SafeFileHandle SystemOpen(string path, int flags)
-    {
-        const int Readable = 0b110_100_100;
-        return new SafeFileHandle(open(Encoding.UTF8.GetBytes(path + '\0'), flags, Readable), ownsHandle: true);
-    }
-
-    private static SafeFileHandle Refused(int error)
-    {
-        Marshal.SetLastPInvokeError(error);
-        return new SafeFileHandle(-1, ownsHandle: false);
     }
 
     /// <summary>The runtime's calls follow links, so where only they are made a link is refused before it is opened.</summary>
@@ -461,8 +294,6 @@ public static class DiskFile
 
     private static Exception Fault(int error, string path)
     {
-        const int Missing = 2;
-        const int Denied = 13;
         var message = error == Looped ? $"{path} is a link." : $"{path}: {Explain(error)}.";
         return error switch
         {
@@ -471,19 +302,4 @@ public static class DiskFile
             _ => new IOException(message, error),
         };
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open(byte[] path, int flags, int mode);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(SafeFileHandle file);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int flock(SafeFileHandle file, int operation);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern long lseek(SafeFileHandle file, long offset, int whence);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);
 }

@@ -64,7 +64,7 @@ public sealed partial class DiskFileTests : IDisposable
         string why)
     {
         const int NotAllowed = 1;
-        DiskFile.StatusStandIn = why == "refused"
+        LinuxCalls.StatusStandIn = why == "refused"
             ? static () => NotAllowed
             : static () => throw new EntryPointNotFoundException("No entry point named 'statx'.");
         var (plain, pipe, socket) = (_folder.PathOf("plain"), _folder.PathOf("pipe"), _folder.PathOf("socket"));
@@ -146,6 +146,52 @@ public sealed partial class DiskFileTests : IDisposable
             : null;
     }
 
+    /// <summary>
+    /// A crash closes every handle without unlocking it, and a lock lasts while any copy of its handle is open: a
+    /// program that the game started and that lives on must hold none, or every later start would find the data folder
+    /// held until that program ends.
+    /// </summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("new file")]
+    [InlineData("old file")]
+    public void A_hold_that_a_crash_lets_go_is_kept_by_no_program_that_the_game_started(string held)
+    {
+        var path = held == "folder" ? _folder.FullName : _folder.PathOf("held");
+        if (held == "old file")
+        {
+            File.WriteAllText(path, "");
+        }
+
+        var hold = Hold();
+        Assert.NotNull(hold);
+        using var child = Process.Start("sleep", "600")!;
+        try
+        {
+            // The program has started once Start returns, so what it holds now it keeps.
+            Assert.DoesNotContain(path, HeldBy(child));
+            hold.Handle.Dispose();
+
+            // Another test's program may hold a copy for the moment between being made and starting.
+            FileHold? again = null;
+            Assert.True(SpinWait.SpinUntil(() => (again = Hold()) is not null, TimeSpan.FromMinutes(1)));
+            again!.Dispose();
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+
+        FileHold? Hold() => held != "folder" ? DiskFile.TryHold(path, out _, out _)
+            : DiskFile.TryHoldFolder(path, out var folder) ? folder
+            : null;
+    }
+
+    /// <summary>What each handle that a program has open leads to.</summary>
+    private static IEnumerable<string?> HeldBy(Process program) =>
+        Directory.GetFileSystemEntries($"/proc/{program.Id}/fd").Select(handle => new FileInfo(handle).LinkTarget);
+
     [Fact]
     public void A_file_that_is_read_is_left_held_by_no_copy_of_its_handle()
     {
@@ -176,7 +222,7 @@ public sealed partial class DiskFileTests : IDisposable
 
     public void Dispose()
     {
-        DiskFile.StatusStandIn = null;
+        LinuxCalls.StatusStandIn = null;
         DiskFile.RuntimeCallsOnly = false;
         _folder.Dispose();
     }

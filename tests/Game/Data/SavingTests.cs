@@ -99,7 +99,7 @@ public sealed class SavingTests : IDisposable
             var answer = step.EndsWith("read-only", StringComparison.Ordinal) ? ReadOnlyDisk
                 : step.EndsWith("take", StringComparison.Ordinal) ? CannotFlush
                 : InputOutputError;
-            DiskFile.FlushStandIn = path => path == temporary ? answer : 0;
+            LinuxCalls.FlushStandIn = path => path == temporary ? answer : 0;
         }
         else
         {
@@ -120,7 +120,7 @@ public sealed class SavingTests : IDisposable
             Directory.Delete(obstacle, recursive: true);
         }
 
-        DiskFile.FlushStandIn = null;
+        LinuxCalls.FlushStandIn = null;
         _test.Run(0.35f);
         Assert.Equal(6, MoneyOnDisk);
         Assert.False(Path.Exists(temporary));
@@ -132,7 +132,7 @@ public sealed class SavingTests : IDisposable
     {
         var folder = _test.World.Settings.DataDirectory;
         var flushes = new List<string>();
-        DiskFile.FlushStandIn = path =>
+        LinuxCalls.FlushStandIn = path =>
         {
             flushes.Add(path);
             return path == folder ? InputOutputError : 0;
@@ -151,10 +151,10 @@ public sealed class SavingTests : IDisposable
         _test.Run(0.35f);
         Assert.Equal((2, 3), (MoneyOnDisk, flushes.Count(path => path != folder)));
 
-        DiskFile.FlushStandIn = null;
+        LinuxCalls.FlushStandIn = null;
         _test.Run(0.35f);
         Player.AddMoney(1);
-        DiskFile.FlushStandIn = path => path == folder ? InputOutputError : 0;
+        LinuxCalls.FlushStandIn = path => path == folder ? InputOutputError : 0;
         _test.Run(0.35f);
         Assert.Single(_test.TakeErrors());
     }
@@ -165,7 +165,7 @@ public sealed class SavingTests : IDisposable
     public void A_folder_that_cannot_be_flushed_at_all_is_no_fault(int answer)
     {
         var folder = _test.World.Settings.DataDirectory;
-        DiskFile.FlushStandIn = path => path == folder ? answer : 0;
+        LinuxCalls.FlushStandIn = path => path == folder ? answer : 0;
         Player.AddMoney(1);
         Player.Save(force: true);
         Assert.Equal((1, null), (MoneyOnDisk, Player.SavingTrouble));
@@ -208,7 +208,7 @@ public sealed class SavingTests : IDisposable
         const int Interrupted = 4;
         var interruptions = 3;
         _ = Player;
-        DiskFile.FlushStandIn = path => path == SaveStorage.TemporaryFor(SavePath) && interruptions-- > 0 ? Interrupted : 0;
+        LinuxCalls.FlushStandIn = path => path == SaveStorage.TemporaryFor(SavePath) && interruptions-- > 0 ? Interrupted : 0;
         Player.AddMoney(1);
         Player.Save(force: true);
         Assert.Equal((1, -1), (MoneyOnDisk, interruptions));
@@ -225,7 +225,7 @@ public sealed class SavingTests : IDisposable
         var folder = _test.World.Settings.DataDirectory;
         if (situation == "in this game")
         {
-            DiskFile.FlushStandIn = _ => InputOutputError;
+            LinuxCalls.FlushStandIn = _ => InputOutputError;
             _ = Player;
             _test.TakeErrors();
         }
@@ -234,7 +234,7 @@ public sealed class SavingTests : IDisposable
         Player.Save(force: true);
         var lastGood = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
         var tries = 0;
-        DiskFile.FlushStandIn = path => path == (situation == "folder" ? folder : SaveStorage.TemporaryFor(SavePath))
+        LinuxCalls.FlushStandIn = path => path == (situation == "folder" ? folder : SaveStorage.TemporaryFor(SavePath))
             && tries++ < failures
             ? InputOutputError
             : 0;
@@ -337,7 +337,7 @@ public sealed class SavingTests : IDisposable
     public void A_save_that_is_not_a_plain_file_is_kept_aside_unread(string kind, bool kindTold = true)
     {
         const int NotAllowed = 1;
-        DiskFile.StatusStandIn = kindTold ? null : () => NotAllowed;
+        LinuxCalls.StatusStandIn = kindTold ? null : () => NotAllowed;
         var elsewhere = _test.World.Settings.DataDirectory + " elsewhere";
         if (kind == "link to a folder")
         {
@@ -406,7 +406,7 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose()
     {
-        (DiskFile.FlushStandIn, DiskFile.StatusStandIn, DiskFile.RuntimeCallsOnly) = (null, null, false);
+        (LinuxCalls.FlushStandIn, LinuxCalls.StatusStandIn, DiskFile.RuntimeCallsOnly) = (null, null, false);
         _test.Dispose();
     }
 }

@@ -17,11 +17,11 @@ public sealed class QuitTests : IDisposable
     {
         const int InputOutputError = 5;
         var tries = 0;
-        DiskFile.FlushStandIn = path => path == SaveStorage.TemporaryFor(SavePath) && tries++ < failures ? InputOutputError : 0;
+        LinuxCalls.FlushStandIn = path => path == SaveStorage.TemporaryFor(SavePath) && tries++ < failures ? InputOutputError : 0;
         _game.Save.AddMoney(1);
 
         var loss = Record.Exception(_game.World.Quit);
-        DiskFile.FlushStandIn = null;
+        LinuxCalls.FlushStandIn = null;
         _game.Session.Errors.Clear();
 
         var money = PlayerData.ProcessPlayerData(File.ReadAllBytes(SavePath)).Money;
@@ -39,7 +39,7 @@ public sealed class QuitTests : IDisposable
 
     public void Dispose()
     {
-        DiskFile.FlushStandIn = null;
+        LinuxCalls.FlushStandIn = null;
         _game.Dispose();
     }
 }
