@@ -15,7 +15,10 @@ internal static class RealmScene
     public static IEnumerable<SceneObject> Build()
     {
         var opposition = new Opposition();
-        SceneObject[] starterChests = [.. Sites.StarterChests.Select(at => Loot.Chest(count: 1, at))];
+        var starterChests = new SceneObject("Starter chests")
+        {
+            new StarterChests(), Sites.StarterChests.Select(at => Loot.Chest(count: 1, at)),
+        };
         return
         [
             Landscape.Build(),

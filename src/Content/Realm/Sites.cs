@@ -30,6 +30,8 @@ internal static class Sites
     public static readonly Vector3 ServantsHouse = At(-12.5f, -17);
     public static readonly Vector3 TrainingTower = At(-12.5f, -1);
     public static readonly Vector3 HomeSpring = At(-21.5f, -2);
+
+    /// <summary>Nearest the first start first, which is the order in which a newcomer is likely to take them.</summary>
     public static readonly IReadOnlyList<Vector3> StarterChests = [At(-4, -13), At(3.5f, -13.5f), At(7.5f, -9)];
 
     // The old forest.

@@ -10,15 +10,15 @@ internal static class AllPlaces
     /// <param name="switchOff">Those that it retires.</param>
     /// <param name="starterChests">They lie about until the castle is built, and are among the objects returned.</param>
     public static SceneObject[] Build(
-        List<SpawnPointsPerLevel> switchOn, List<SpawnPointsPerLevel> switchOff, SceneObject[] starterChests)
+        List<SpawnPointsPerLevel> switchOn, List<SpawnPointsPerLevel> switchOff, SceneObject starterChests)
     {
         // The village waits for the castle, so that the starter chests cannot be spent on it. The crossings need not: they
         // lie beyond the first movement circle.
         SceneObject[] village = [Village.Market(), Village.TrainingTower(), Village.ServantsHouse()];
         return
         [
-            CastleSite.Build(switchOn, switchOff, untilBuilt: starterChests, onceBuilt: village),
-            .. starterChests,
+            CastleSite.Build(switchOn, switchOff, untilBuilt: [starterChests], onceBuilt: village),
+            starterChests,
             .. village,
             Crossings.Bridge(),
             Crossings.Causeway(),
