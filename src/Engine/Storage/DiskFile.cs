@@ -53,7 +53,6 @@ public static class DiskFile
         if (error == 0)
         {
             Unlocked(file);
-            return file;
         }
 
         if (error != HeldElsewhere)
