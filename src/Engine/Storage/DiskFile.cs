@@ -41,7 +41,7 @@ public static class DiskFile
     /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
     public static SafeFileHandle OpenToRead(string path, out FileKind kind)
     {
-        var file = Open(path, FileAccess.Read, ReadOnly, orLookAt: true, out kind, out _);
+        var file = OpenAndTell(path, FileAccess.Read, ReadOnly, orLookAt: true, out kind, out _);
         if (!SystemCalls || kind != FileKind.Plain)
         {
             return file;
@@ -52,7 +52,7 @@ public static class DiskFile
         var error = LockToRead(file);
         if (error == 0)
         {
-            Unlocked(file);
+            LetGo(file);
         }
 
         if (error != HeldElsewhere)
@@ -76,7 +76,7 @@ public static class DiskFile
     public static SafeFileHandle OpenToWrite(string path, out FileKind kind, out int? names)
     {
         RefuseLinkWithoutSystemCalls(path);
-        return Open(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: false, out kind, out names);
+        return OpenAndTell(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: false, out kind, out names);
     }
 
     /// <summary>Whether an open failed because a link stands where links are not followed.</summary>
@@ -121,12 +121,12 @@ public static class DiskFile
         int? unwritable = null;
         try
         {
-            file = Open(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: true, out kind, out names);
+            file = OpenAndTell(path, FileAccess.Write, WriteOnly | Create | AsIs.NoLink, orLookAt: true, out kind, out names);
         }
         catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
             unwritable = refusal.HResult;
-            file = Open(path, FileAccess.Read, ReadOnly | AsIs.NoLink, orLookAt: true, out kind, out names);
+            file = OpenAndTell(path, FileAccess.Read, ReadOnly | AsIs.NoLink, orLookAt: true, out kind, out names);
         }
 
         if (kind != FileKind.Plain || names > 1)
@@ -145,7 +145,7 @@ public static class DiskFile
                 why);
         }
 
-        return Locked(file, path, error);
+        return HoldAsAnswered(file, path, error);
     }
 
     /// <summary>
@@ -167,7 +167,7 @@ public static class DiskFile
             return true;
         }
 
-        var opened = LinuxCalls.Open(folder, ReadOnly | AsIs.FolderOnly);
+        var opened = Open(folder, ReadOnly | AsIs.FolderOnly);
         if (opened.IsInvalid)
         {
             throw Fault(LastError, folder);
@@ -181,7 +181,7 @@ public static class DiskFile
             return true;
         }
 
-        held = Locked(opened, folder, error);
+        held = HoldAsAnswered(opened, folder, error);
         return held is not null;
     }
 
@@ -213,7 +213,7 @@ public static class DiskFile
             return 0;
         }
 
-        using var handle = LinuxCalls.Open(folder, ReadOnly | AsIs.FolderOnly);
+        using var handle = Open(folder, ReadOnly | AsIs.FolderOnly);
         var error = handle.IsInvalid ? LastError : Sync(handle, folder);
         return error is Invalid or ReadOnlyDisk ? 0 : error;
     }
@@ -224,7 +224,7 @@ public static class DiskFile
     /// What the answer to a lock for this process alone leaves: the file where it was taken, or null where another
     /// process has it locked.
     /// </summary>
-    private static FileHold? Locked(SafeFileHandle file, string path, int error)
+    private static FileHold? HoldAsAnswered(SafeFileHandle file, string path, int error)
     {
         if (error == 0)
         {
@@ -237,9 +237,10 @@ public static class DiskFile
             : throw Fault(error, path);
     }
 
+    /// <summary>Opens a path, and tells what stands there and how many names it has (null: not told).</summary>
     /// <param name="flags">The system's flags for the open, which the runtime's calls take from the access alone.</param>
     /// <param name="orLookAt">Whether what cannot be opened so is opened to be looked at, for its kind to be told.</param>
-    private static SafeFileHandle Open(
+    private static SafeFileHandle OpenAndTell(
         string path, FileAccess access, int flags, bool orLookAt, out FileKind kind, out int? names)
     {
         names = 1;
@@ -250,12 +251,12 @@ public static class DiskFile
             return File.OpenHandle(path, mode, access, FileShare.ReadWrite);
         }
 
-        var file = LinuxCalls.Open(path, flags);
+        var file = Open(path, flags);
         if (file.IsInvalid && orLookAt && LastError is NoSuchDevice or IsFolder)
         {
             // A socket, or a pipe with nobody at its far end, cannot be opened to read or write, nor a folder to write;
             // each can be opened to be looked at, and so turned away by its kind.
-            file = LinuxCalls.Open(path, LookOnly | (flags & AsIs.NoLink));
+            file = Open(path, LookOnly | (flags & AsIs.NoLink));
         }
 
         if (file.IsInvalid)

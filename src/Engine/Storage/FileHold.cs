@@ -20,7 +20,7 @@ public sealed class FileHold : IDisposable
     {
         if (_locked && !Handle.IsClosed)
         {
-            LinuxCalls.Unlocked(Handle);
+            LinuxCalls.LetGo(Handle);
         }
 
         Handle.Dispose();

@@ -99,7 +99,7 @@ internal static class LinuxCalls
 
     /// <summary>Lets go of this process's lock on an open file or folder, whatever copies of its handle stand.</summary>
     /// <remarks>An open handle cannot fail to unlock, and closing it lets go in the end in any case.</remarks>
-    public static void Unlocked(SafeFileHandle file) => _ = flock(file, Unlock);
+    public static void LetGo(SafeFileHandle file) => _ = flock(file, Unlock);
 
     /// <summary>Flushes to the disk: 0, or the error number. An interrupted flush is tried again at once.</summary>
     public static int Sync(SafeFileHandle file, string path)
