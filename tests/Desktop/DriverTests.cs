@@ -13,13 +13,15 @@ public sealed class DriverTests : IDisposable
     [ScreenFact]
     public void Every_way_of_smoothing_draws_the_same_meadow_and_says_which_it_is()
     {
+        // The shipped game's meadow as it stays once the opening has settled. Looks count as still only from then on, as a
+        // game that the machine pauses looks still at any stage.
         const int StillLooks = 5;
         var (shipped, stillLooks) = (new Vector3[VirtualScreen.Width / Block * (VirtualScreen.Height / Block)], 0);
         Meadow("shipped", "with 1 sample a pixel and the edge filter.", (screen, blocks) =>
         {
-            var isStill = OpeningScreen.ShowsLand(screen) && Differences(shipped, blocks).Average < 0.01f;
-            (shipped, stillLooks) = (blocks, isStill ? stillLooks + 1 : 0);
-            return stillLooks == StillLooks;
+            var (settled, change) = (OpeningScreen.HasSettled(screen), Differences(shipped, blocks).Average);
+            (shipped, stillLooks) = (blocks, settled && change < 0.01f ? stillLooks + 1 : 0);
+            return (stillLooks == StillLooks, $"{(settled ? "settled" : "not settled")}, {change:0.000} from the look before");
         });
 
         Meadow("samples", "with 4 samples a pixel.", IsAlike, (Smoothing.Setting, "4"));
@@ -28,10 +30,13 @@ public sealed class DriverTests : IDisposable
         // waits until it has caught up with the picture.
         Meadow("softpipe", "with 1 sample a pixel and the edge filter (4 asked for).", IsAlike, ("GALLIUM_DRIVER", "softpipe"));
 
-        bool IsAlike(VirtualScreen screen, Vector3[] blocks)
+        (bool, string) IsAlike(VirtualScreen screen, Vector3[] blocks)
         {
-            var (average, most) = Differences(shipped, blocks);
-            return average < 0.04f && most < 0.25f;
+            const float Average = 0.04f, Most = 0.25f;
+            var (settled, (average, most)) = (OpeningScreen.HasSettled(screen), Differences(shipped, blocks));
+            return (settled && average < Average && most < Most,
+                $"{(settled ? "settled" : "not settled")}, {average:0.000} from the shipped meadow on average and {most:0.00} " +
+                $"at most, against {Average} and {Most} allowed");
         }
     }
 
@@ -47,14 +52,20 @@ public sealed class DriverTests : IDisposable
     /// Starts a new game one way, waits until the screen is as it should be, and checks what the log says. Each game has
     /// a screen of its own, so that what the last one drew cannot pass for what this one draws.
     /// </summary>
+    /// <param name="look">Whether a look at the screen is as it should be, and what it saw, for the message if none is.</param>
     private void Meadow(
-        string name, string logged, Func<VirtualScreen, Vector3[], bool> isAsItShouldBe, params (string, string?)[] environment)
+        string name, string logged, Func<VirtualScreen, Vector3[], (bool, string)> look, params (string, string?)[] environment)
     {
         using var screen = new VirtualScreen();
         var data = _folder.PathOf(name);
         string[] flags = ["--data-dir", data, "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}"];
         using var program = new RunningProgram(flags, screen, environment: [(Smoothing.Setting, null), .. environment]);
-        program.WaitUntil($"the meadow is drawn as it should be with {name}", () => isAsItShouldBe(screen, screen.Blocks(Block)));
+        var lastSeen = "nothing";
+        program.WaitUntil($"the meadow is drawn as it should be with {name}", () =>
+        {
+            (var isSo, lastSeen) = look(screen, screen.Blocks(Block));
+            return isSo;
+        }, () => $"the last look was {lastSeen}");
         program.Terminate();
 
         Assert.Contains(logged, File.ReadAllText(Path.Combine(data, "game.log")));

@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Art;
+using Hearthmarch.Game.UI;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Desktop;
@@ -7,9 +8,16 @@ namespace Hearthmarch.Tests.Desktop;
 internal static class OpeningScreen
 {
     private const float Some = 0.02f;
+    private const float Most = 0.5f;
 
     /// <summary>The settings button, in the corner of the meadow.</summary>
     public static Rect Gear { get; } = Find("Settings");
+
+    /// <summary>
+    /// The card of the first hint, which fades in last of all that the opening brings, once the hero has stood in the
+    /// meadow for a while.
+    /// </summary>
+    public static Rect HintCard { get; } = FindHintCard();
 
     /// <summary>Where the buttons will be that show after clicking the ones before them.</summary>
     public static Rect Find(params string[] clicks)
@@ -26,7 +34,23 @@ internal static class OpeningScreen
         return game.Mouse.FindButton(clicks[^1])!.ScreenRect;
     }
 
+    /// <summary>
+    /// Whether the opening has brought in all that it brings: the meadow, and the first hint's card in full. Until then
+    /// the picture can stay still for as long as the machine pauses the game, and be no more like the one it settles on.
+    /// </summary>
+    public static bool HasSettled(VirtualScreen screen) => ShowsLand(screen) && screen.ShareOf(Palette.Panel, HintCard) > Most;
+
     /// <summary>Whether the meadow is in view. The title picture has roads too, but no dark outline where the gear will be.</summary>
     public static bool ShowsLand(VirtualScreen screen) =>
         screen.ShareOf(Palette.Road) > Some && screen.ShareOf(Palette.Ink, Gear) > Some;
+
+    private static Rect FindHintCard()
+    {
+        using var game = TestGame.StartNew();
+        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
+        var hint = game.World.All<TutorialHintUi>().Single(each => each.TutorialStageId == 1).Owner;
+        var card = hint.Children.Single(part => part.Name == "Card");
+        game.RunUntil(() => UiFrame.Of(card) is { Alpha: 1 });
+        return UiFrame.Of(card)!.Value.Bounds;
+    }
 }

@@ -47,12 +47,13 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram WithStandardError(string standardError, string[] flags, VirtualScreen screen) =>
         new(flags, screen, folder: null, standardError, []);
 
-    public void WaitUntil(string what, Func<bool> isSo)
+    /// <param name="lastSeen">What was last seen, for the message where the wait is given up.</param>
+    public void WaitUntil(string what, Func<bool> isSo, Func<string>? lastSeen = null)
     {
         var watch = Stopwatch.StartNew();
         while (!isSo())
         {
-            Assert.True(watch.Elapsed < Patience, $"Gave up waiting until {what}.");
+            Assert.True(watch.Elapsed < Patience, $"Gave up waiting until {what}{(lastSeen is null ? "" : $": {lastSeen()}")}.");
             if (_process.WaitForExit(TimeSpan.FromMilliseconds(200)))
             {
                 Assert.Fail($"The program ended before {what}: {_errors.Result}");
