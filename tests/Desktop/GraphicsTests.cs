@@ -25,36 +25,41 @@ public sealed partial class GraphicsTests : IDisposable
     [ScreenFact]
     public void A_film_that_cannot_have_several_samples_goes_on_with_one_and_says_so()
     {
-        using var test = new TestWorld();
-        test.World.Display.Size = Size.Vector;
-        test.Add(new Camera { Background = Sky }, at: new(0, 0, -6));
-        var ball = new MeshBuilder().Ball(Color.White, Vector3.One).Build();
-        test.World.Add(new SceneObject("Ball") { new MeshRenderer(ball, Material.Lit) });
-        test.Step();
-        using var picture = new TextureSurface(_window.Gl);
-        picture.Resize(Size);
+        using var test = Scene(new MeshBuilder().Ball(Color.White, Vector3.One).Build());
 
         // No driver offers a thousand samples a pixel.
-        var refused = Draw(1024);
+        var refused = Draw(test.World, 1024);
         var warning = Assert.Single(test.Log);
-        var drawn = Draw(4);
+        var drawn = Draw(test.World, 4);
 
         Assert.Contains("cannot make a picture of 1024 samples a pixel at 160x90", warning);
         Assert.Single(test.Log);
         Assert.InRange(BallShare(drawn), 0.05f, 0.5f);
         Assert.InRange(BallShare(refused), 0.9f * BallShare(drawn), 1.1f * BallShare(drawn));
 
-        // Twice, since the second frame finds the surfaces made.
-        Texture Draw(int samples)
+        static float BallShare(Vector4[] picture) =>
+            picture.Count(color => Vector4.Distance(color, Sky.Vector) > 0.1f) / (float)picture.Length;
+    }
+
+    [ScreenFact]
+    public void One_sample_a_pixel_has_the_stairs_along_its_edges_softened()
+    {
+        // A sail that shines by itself is of one colour, so that drawn sharp each pixel is either the sail or the sky.
+        var sail = new MeshBuilder();
+        using (sail.Glowing())
         {
-            using var renderer = new FrameRenderer(_window.Gl, new Smoothing(samples, samples, [samples]));
-            renderer.Draw(test.World, picture);
-            renderer.Draw(test.World, picture);
-            return picture.Read();
+            sail.Sheet(Color.White, new(-2.5f, -1.5f, 0), new(0.5f, 1.8f, 0), new(2.5f, -0.8f, 0));
         }
 
-        static float BallShare(Texture picture) => picture.Pixels
-            .Count(pixel => Vector4.Distance(Color.Unpack(pixel).Vector, Sky.Vector) > 0.1f) / (float)picture.Pixels.Length;
+        using var test = Scene(sail.Build());
+        var picture = Draw(test.World, 1);
+        var inside = picture.Count(color => Vector4.Distance(color, Color.White.Vector) < 0.1f);
+        var blended = picture.Count(color =>
+            Vector4.Distance(color, Sky.Vector) >= 0.1f && Vector4.Distance(color, Color.White.Vector) >= 0.1f);
+
+        // Drawn sharp, none is blended; a blur would leave little of the sail as it is.
+        Assert.InRange(inside, 0.2f * picture.Length, 0.3f * picture.Length);
+        Assert.InRange(blended, inside / 20, inside / 4);
     }
 
     [ScreenFact]
@@ -74,6 +79,30 @@ public sealed partial class GraphicsTests : IDisposable
     {
         _window.Dispose();
         _screen.Dispose();
+    }
+
+    /// <summary>A mesh before the sky, as a camera a few steps away sees it.</summary>
+    private static TestWorld Scene(Mesh mesh)
+    {
+        var test = new TestWorld();
+        test.World.Display.Size = Size.Vector;
+        test.Add(new Camera { Background = Sky }, at: new(0, 0, -6));
+        test.World.Add(new SceneObject("Shape") { new MeshRenderer(mesh, Material.Lit) });
+        test.Step();
+        return test;
+    }
+
+    /// <summary>The colours of the camera's picture, drawn with so many samples a pixel.</summary>
+    private Vector4[] Draw(World world, int samples)
+    {
+        using var picture = new TextureSurface(_window.Gl);
+        picture.Resize(Size);
+        using var renderer = new FrameRenderer(_window.Gl, new Smoothing(samples, samples, [samples]));
+
+        // Twice, since the second frame finds the surfaces made.
+        renderer.Draw(world, picture);
+        renderer.Draw(world, picture);
+        return [.. picture.Read().Pixels.Select(pixel => Color.Unpack(pixel).Vector)];
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
