@@ -21,7 +21,7 @@ public sealed class DriverTests : IDisposable
         {
             var (settled, change) = (OpeningScreen.HasSettled(screen), Differences(shipped, blocks).Average);
             (shipped, stillLooks) = (blocks, settled && change < 0.01f ? stillLooks + 1 : 0);
-            return (stillLooks == StillLooks, $"{(settled ? "settled" : "not settled")}, {change:0.000} from the look before");
+            return (stillLooks == StillLooks, $"{Settled(settled)}, {change:0.000} from the look before");
         });
 
         Meadow("samples", "with 4 samples a pixel.", IsAlike, (Smoothing.Setting, "4"));
@@ -35,12 +35,14 @@ public sealed class DriverTests : IDisposable
             const float Average = 0.04f, Most = 0.25f;
             var (settled, (average, most)) = (OpeningScreen.HasSettled(screen), Differences(shipped, blocks));
             return (settled && average < Average && most < Most,
-                $"{(settled ? "settled" : "not settled")}, {average:0.000} from the shipped meadow on average and {most:0.00} " +
-                $"at most, against {Average} and {Most} allowed");
+                $"{Settled(settled)}, {average:0.000} from the shipped meadow on average and {most:0.00} at most, against " +
+                $"{Average} and {Most} allowed");
         }
     }
 
     public void Dispose() => _folder.Dispose();
+
+    private static string Settled(bool settled) => settled ? "settled" : "not settled";
 
     private static (float Average, float Most) Differences(Vector3[] expected, Vector3[] actual)
     {
