@@ -22,8 +22,7 @@ internal static class OpeningScreen
     /// <summary>Where the buttons will be that show after clicking the ones before them.</summary>
     public static Rect Find(params string[] clicks)
     {
-        using var game = TestGame.StartNew();
-        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
+        using var game = StartOnScreen();
         game.Run(1);
         foreach (var click in clicks[..^1])
         {
@@ -46,11 +45,18 @@ internal static class OpeningScreen
 
     private static Rect FindHintCard()
     {
-        using var game = TestGame.StartNew();
-        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
+        using var game = StartOnScreen();
         var hint = game.World.All<TutorialHintUi>().Single(each => each.TutorialStageId == 1).Owner;
         var card = hint.Children.Single(part => part.Name == "Card");
         game.RunUntil(() => UiFrame.Of(card) is { Alpha: 1 });
         return UiFrame.Of(card)!.Value.Bounds;
+    }
+
+    /// <summary>A new game without a display, laid out as on the virtual screen.</summary>
+    private static TestGame StartOnScreen()
+    {
+        var game = TestGame.StartNew();
+        game.World.Display.Size = new(VirtualScreen.Width, VirtualScreen.Height);
+        return game;
     }
 }
