@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Hearthmarch.Desktop.Gl;
 using Hearthmarch.Desktop.Platform;
 using Hearthmarch.Desktop.Rendering;
@@ -7,18 +6,17 @@ using Hearthmarch.Tests.Support;
 namespace Hearthmarch.Tests.Desktop;
 
 /// <summary>The renderer in this process, on a window of its own, where a driver's refusals can be forced.</summary>
-public sealed partial class GraphicsTests : IDisposable
+[Collection(InProcessSdl.Name)]
+public sealed class GraphicsTests : IDisposable
 {
     private static readonly PixelSize Size = new(160, 90);
     private static readonly Color Sky = Color.Hex(0x223344);
 
-    private readonly VirtualScreen _screen = new();
     private readonly Window _window;
 
-    public GraphicsTests()
+    public GraphicsTests(InProcessSdl.Screen screen)
     {
-        // The window's library reads the display from the process's own environment, which .NET keeps apart.
-        Assert.Equal(0, SetEnvironment("DISPLAY", _screen.Name, overwrite: 1));
+        _ = screen.Display;
         _window = new Window("Test", Size, hidden: true);
     }
 
@@ -75,11 +73,7 @@ public sealed partial class GraphicsTests : IDisposable
         Assert.Contains("refused the shader cover.vert", broken.Message);
     }
 
-    public void Dispose()
-    {
-        _window.Dispose();
-        _screen.Dispose();
-    }
+    public void Dispose() => _window.Dispose();
 
     /// <summary>A mesh before the sky, as a camera a few steps away sees it.</summary>
     private static TestWorld Scene(Mesh mesh)
@@ -104,7 +98,4 @@ public sealed partial class GraphicsTests : IDisposable
         renderer.Draw(world, picture);
         return [.. picture.Read().Pixels.Select(pixel => Color.Unpack(pixel).Vector)];
     }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnvironment(string name, string value, int overwrite);
 }
