@@ -58,6 +58,7 @@ public sealed class LikenessTests : IClassFixture<LikenessTests.Sights>, IDispos
         var way = Smoothed.Both.Single(each => each.Name == smoothing);
         var name = $"{sight}-{smoothing}";
         var (drawnPath, mapPath) = (Path.Combine(Unlike, $"{name}.png"), Path.Combine(Unlike, $"{name}-differences.png"));
+        Directory.CreateDirectory(Unlike);
         File.Delete(drawnPath);
         File.Delete(mapPath);
         var keptDriver = File.ReadAllText(Path.Combine(Kept, "driver.txt")).Trim();
@@ -76,7 +77,6 @@ public sealed class LikenessTests : IClassFixture<LikenessTests.Sights>, IDispos
             return;
         }
 
-        Directory.CreateDirectory(Unlike);
         Png.Save(drawnPath, drawn);
         Png.Save(mapPath, Likeness.Map(kept, drawn, Allowed.Near));
         Assert.Fail(
