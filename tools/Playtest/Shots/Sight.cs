@@ -33,13 +33,13 @@ internal sealed record Sight(string Name, Func<Session> Stage)
     }
 
     /// <summary>
-    /// The whole army against the gatekeeper of the home meadow, in the sun. The hero stands behind a tree, where his
-    /// outline shows through it, and the soldiers and the trees cast their shadows.
+    /// The whole army against the gatekeeper of the home meadow, in the sun: the soldiers and the trees cast their shadows,
+    /// and the hero stands behind his soldiers, where his outline shows through them.
     /// </summary>
     private static Session Fight()
     {
         var session = Start(Saves.Late);
-        FightAt(session, Sites.Camps[4].At, OnTheEdge(yaw: 15));
+        FightAt(session, Sites.Camps.First(static camp => camp.IsGatekeeper).At, OnTheEdge(yaw: 15));
         session.Run(BattleInFullSwing);
         return session;
     }
