@@ -70,7 +70,12 @@ public sealed class LikenessTests : IClassFixture<LikenessTests.Sights>, IDispos
         var session = _sights.Of(sight);
         var drawn = way.Draw(_window.Gl, session.World);
         Assert.Empty(session.Errors);
-        var kept = Png.Load(Path.Combine(Kept, $"{name}.png"));
+        var keptPath = Path.Combine(Kept, $"{name}.png");
+        var remake = "draw the kept pictures afresh with the playtest tool's references command, and look at them";
+        Assert.True(File.Exists(keptPath), $"No picture is kept for the {sight} drawn with {way}: {remake}.");
+        var kept = Png.Load(keptPath);
+        Assert.True((kept.Width, kept.Height) == (drawn.Width, drawn.Height),
+            $"The {sight} is drawn at {drawn.Width}x{drawn.Height}, and its kept picture is {kept.Width}x{kept.Height}: {remake}.");
         var likeness = Likeness.Of(kept, drawn, Allowed.Near);
         if (Allowed.Allows(likeness))
         {
