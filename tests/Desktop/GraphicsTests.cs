@@ -55,9 +55,12 @@ public sealed class GraphicsTests : IDisposable
         var blended = picture.Count(color =>
             Vector4.Distance(color, Sky.Vector) >= 0.1f && Vector4.Distance(color, Color.White.Vector) >= 0.1f);
 
-        // Drawn sharp, none is blended; a blur would leave little of the sail as it is.
+        // Drawn sharp, none is blended. The filter blends a pixel or so at each stair, along the edge; a blur blends a band
+        // across every edge, on both sides of it, which is about twice as many.
+        var (fewest, most) = (inside / 20, inside / 6);
         Assert.InRange(inside, 0.2f * picture.Length, 0.3f * picture.Length);
-        Assert.InRange(blended, inside / 20, inside / 4);
+        Assert.True(blended >= fewest && blended <= most,
+            $"{blended} pixels are blended, where {fewest} to {most} should be for the {inside} that are of the sail as it is.");
     }
 
     [ScreenFact]

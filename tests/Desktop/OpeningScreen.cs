@@ -10,14 +10,18 @@ internal static class OpeningScreen
     private const float Some = 0.02f;
     private const float Most = 0.5f;
 
+    // Each is found on first use, so that a test that does not need one cannot fail for want of it.
+    private static readonly Lazy<Rect> FoundGear = new(() => Find("Settings"));
+    private static readonly Lazy<Rect> FoundHintCard = new(FindHintCard);
+
     /// <summary>The settings button, in the corner of the meadow.</summary>
-    public static Rect Gear { get; } = Find("Settings");
+    public static Rect Gear => FoundGear.Value;
 
     /// <summary>
     /// The card of the first hint, which fades in last of all that the opening brings, once the hero has stood in the
     /// meadow for a while.
     /// </summary>
-    public static Rect HintCard { get; } = FindHintCard();
+    public static Rect HintCard => FoundHintCard.Value;
 
     /// <summary>Where the buttons will be that show after clicking the ones before them.</summary>
     public static Rect Find(params string[] clicks)

@@ -4,15 +4,22 @@ namespace Hearthmarch.Tests.Desktop;
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ScreenFactAttribute : FactAttribute
 {
-    public ScreenFactAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")) && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
-        {
-            Skip = "Needs Xvfb and xdotool.";
-        }
-    }
+    public ScreenFactAttribute() => Skip = SkipReason;
+
+    /// <summary>Why a test that needs a virtual screen cannot run here, if it cannot.</summary>
+    public static string? SkipReason =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")) && !(IsInstalled("Xvfb") && IsInstalled("xdotool"))
+            ? "Needs Xvfb and xdotool."
+            : null;
 
     private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator)
         .Any(folder => File.Exists(Path.Combine(folder, program)));
+}
+
+/// <summary>A theory whose cases need a virtual screen, skipped as a <see cref="ScreenFactAttribute"/> is.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class ScreenTheoryAttribute : TheoryAttribute
+{
+    public ScreenTheoryAttribute() => Skip = ScreenFactAttribute.SkipReason;
 }

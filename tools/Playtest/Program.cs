@@ -8,5 +8,6 @@ using Hearthmarch.Playtest.Soak;
 var root = new RootCommand("Plays, measures and photographs Hearthmarch.")
 {
     PlayCommand.Create(), SoakCommand.Create(), BenchCommand.Create(), ShotsCommand.Create(), FormationsCommand.Create(),
+    ReferencesCommand.Create(),
 };
 return root.Parse(args).Invoke();
