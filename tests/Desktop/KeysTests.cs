@@ -41,7 +41,7 @@ public sealed class KeysTests
         var wrong = cases
             .Select(@case => (@case.Held, @case.Stick, Steered: EventPump.Steering(Keyboard(@case.Held), Vector2.Zero)))
             .Where(@case => Vector2.Distance(@case.Steered, @case.Stick) > 1e-5f)
-            .Select(@case => $"{string.Join('+', @case.Held)} steered {@case.Steered}, not {@case.Stick}");
+            .Select(@case => $"{Named(@case.Held)} steered {@case.Steered}, not {@case.Stick}");
         Assert.Empty(wrong);
     }
 
@@ -61,9 +61,12 @@ public sealed class KeysTests
         var wrong = cases
             .Select(@case => (@case.Held, @case.Pad, @case.Stick, Steered: EventPump.Steering(Keyboard(@case.Held), @case.Pad)))
             .Where(@case => Vector2.Distance(@case.Steered, @case.Stick) > 1e-5f)
-            .Select(@case => $"{string.Join('+', @case.Held)} with the pad at {@case.Pad} steered {@case.Steered}, not {@case.Stick}");
+            .Select(@case => $"{Named(@case.Held)} with the pad at {@case.Pad} steered {@case.Steered}, not {@case.Stick}");
         Assert.Empty(wrong);
     }
+
+    private static string Named(SDL_Scancode[] held) =>
+        held.Length == 0 ? "no key" : string.Join('+', held.Select(key => key.ToString()["SDL_SCANCODE_".Length..]));
 
     /// <summary>The keyboard's state as SDL keeps it: one entry for each place on the keyboard, true while held.</summary>
     private static SDLBool[] Keyboard(SDL_Scancode[] held)
