@@ -31,7 +31,7 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         using var game = TestGame.Start();
         using var pump = new PumpedWindow(screen, game.World);
         var pauses = new List<bool>();
-        game.Add(new PauseProbe(pauses));
+        game.Add(new Probe(onPause: pauses.Add));
         game.Save.PlayerExperience = 7;
 
         List<(bool, string)> seen = [];
@@ -65,11 +65,13 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
     }
 
     [ScreenFact]
-    public void Losing_the_focus_lets_go_of_the_stick_under_the_pointer()
+    public void Losing_the_focus_lets_go_of_the_stick_under_the_pointer_and_regaining_it_is_told()
     {
         using var test = new TestWorld();
         using var pump = new PumpedWindow(screen, test.World);
         var stick = Stick(test.World);
+        var focus = new List<bool>();
+        test.Add(new Probe(onFocus: focus.Add));
         test.Step();
 
         pump.PushButton(SDLButton.SDL_BUTTON_LEFT, down: true, 100, 100);
@@ -81,8 +83,12 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         pump.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
         pump.Events.Deliver();
         test.Step();
+        var released = stick.Direction;
+        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+        pump.Events.Deliver();
 
-        Assert.Equal((Vector2.UnitX, Vector2.Zero), (Vector2.Round(held * 100) / 100, stick.Direction));
+        Assert.Equal((Vector2.UnitX, Vector2.Zero), (Vector2.Round(held * 100) / 100, released));
+        Assert.Equal([false, true], focus);
     }
 
     [ScreenFact]
@@ -150,8 +156,11 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         return stick;
     }
 
-    private sealed class PauseProbe(List<bool> pauses) : Component
+    /// <summary>Notes what the world tells its components of the window.</summary>
+    private sealed class Probe(Action<bool>? onPause = null, Action<bool>? onFocus = null) : Component
     {
-        protected override void OnPause(bool paused) => pauses.Add(paused);
+        protected override void OnPause(bool paused) => onPause?.Invoke(paused);
+
+        protected override void OnFocus(bool focused) => onFocus?.Invoke(focused);
     }
 }
