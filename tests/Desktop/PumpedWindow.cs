@@ -31,9 +31,10 @@ internal sealed unsafe class PumpedWindow : IDisposable
 
     public EventPump Events { get; }
 
-    public void Push(SDL_EventType type) => Push(new SDL_Event { type = (uint)type });
+    /// <summary>Puts an event in SDL's queue, from any thread, as the desktop would.</summary>
+    public static void Push(SDL_EventType type) => Push(new SDL_Event { type = (uint)type });
 
-    public void Push(SDL_Event happened)
+    public static void Push(SDL_Event happened)
     {
         happened.common.timestamp = SDL_GetTicksNS();
         Assert.True(SDL_PushEvent(&happened), SDL_GetError());

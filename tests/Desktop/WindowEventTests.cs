@@ -14,13 +14,13 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
     {
         using var test = new TestWorld();
         using var pump = new PumpedWindow(screen, test.World);
-        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
-        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
-        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
         pump.Events.Deliver();
         Assert.False(pump.Events.CloseRequested);
 
-        pump.Push(SDL_EventType.SDL_EVENT_QUIT);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_QUIT);
         pump.Events.Deliver();
         Assert.True(pump.Events.CloseRequested);
     }
@@ -43,10 +43,10 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
             (SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED, true),
         })
         {
-            pump.Push(happened);
+            PumpedWindow.Push(happened);
             if (deliveredTwice)
             {
-                pump.Push(happened);
+                PumpedWindow.Push(happened);
             }
 
             pump.Events.Deliver();
@@ -80,11 +80,11 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         test.Step();
         var held = stick.Direction;
 
-        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
         pump.Events.Deliver();
         test.Step();
         var released = stick.Direction;
-        pump.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+        PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
         pump.Events.Deliver();
 
         Assert.Equal((Vector2.UnitX, Vector2.Zero), (Vector2.Round(held * 100) / 100, released));
