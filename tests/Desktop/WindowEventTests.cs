@@ -35,7 +35,7 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         game.Save.PlayerExperience = 7;
 
         List<(bool, string)> seen = [];
-        foreach (var (happened, deliveredTwice) in new[]
+        foreach (var (happened, twice) in new[]
         {
             (SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, false),
             (SDL_EventType.SDL_EVENT_WINDOW_RESTORED, false),
@@ -44,7 +44,7 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         })
         {
             PumpedWindow.Push(happened);
-            if (deliveredTwice)
+            if (twice)
             {
                 PumpedWindow.Push(happened);
             }
