@@ -46,7 +46,8 @@ public sealed class HostTests(InProcessSdl.Screen screen)
 
         Assert.False(giveUp.IsCancellationRequested, $"The game got no further than {script.Stage}.");
         Assert.True(await script.FellSilent, "The sound went on while the window was minimised.");
-        Assert.Equal(script.MinimisedAt, script.RestoredAt);
+        var frames = script.RestoredAt - script.MinimisedAt;
+        Assert.True(frames == 0, $"The world was given {frames} frames while the window was minimised.");
         Assert.Empty(test.Log);
     }
 

@@ -18,11 +18,11 @@ public sealed class WindowEventTests(InProcessSdl.Screen screen)
         PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
         PumpedWindow.Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
         pump.Events.Deliver();
-        Assert.False(pump.Events.CloseRequested);
+        var before = pump.Events.CloseRequested;
 
         PumpedWindow.Push(SDL_EventType.SDL_EVENT_QUIT);
         pump.Events.Deliver();
-        Assert.True(pump.Events.CloseRequested);
+        Assert.Equal((false, true), (before, pump.Events.CloseRequested));
     }
 
     [ScreenFact]
