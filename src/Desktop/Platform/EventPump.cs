@@ -31,8 +31,9 @@ internal sealed unsafe class EventPump(World world, Window window, Gamepads game
             Handle(happened);
         }
 
-        var stick = KeyDirection() + gamepads.Stick;
-        world.Input.Stick = stick / MathF.Max(stick.Length(), 1);
+        int count;
+        var keys = SDL_GetKeyboardState(&count);
+        world.Input.Stick = Steering(new ReadOnlySpan<SDLBool>(keys, count), gamepads.Stick);
     }
 
     /// <summary>Sleeps until something happens, or for a moment, and delivers it.</summary>
@@ -43,17 +44,21 @@ internal sealed unsafe class EventPump(World world, Window window, Gamepads game
         Deliver();
     }
 
-    /// <summary>Keys count by their place, so the same four serve on any layout.</summary>
-    private static Vector2 KeyDirection()
+    /// <summary>
+    /// The keys held, indexed by their place on the keyboard, and a gamepad's stick, as one direction, y up and no longer
+    /// than 1. Keys count by their place, so the same four serve on any layout.
+    /// </summary>
+    internal static Vector2 Steering(ReadOnlySpan<SDLBool> keys, Vector2 pad)
     {
-        var keys = SDL_GetKeyboardState(null);
-        return new(
-            Held(SDL_Scancode.SDL_SCANCODE_D, SDL_Scancode.SDL_SCANCODE_RIGHT)
-                - Held(SDL_Scancode.SDL_SCANCODE_A, SDL_Scancode.SDL_SCANCODE_LEFT),
-            Held(SDL_Scancode.SDL_SCANCODE_W, SDL_Scancode.SDL_SCANCODE_UP)
-                - Held(SDL_Scancode.SDL_SCANCODE_S, SDL_Scancode.SDL_SCANCODE_DOWN));
+        var stick = pad + new Vector2(
+            Held(keys, SDL_Scancode.SDL_SCANCODE_D, SDL_Scancode.SDL_SCANCODE_RIGHT)
+                - Held(keys, SDL_Scancode.SDL_SCANCODE_A, SDL_Scancode.SDL_SCANCODE_LEFT),
+            Held(keys, SDL_Scancode.SDL_SCANCODE_W, SDL_Scancode.SDL_SCANCODE_UP)
+                - Held(keys, SDL_Scancode.SDL_SCANCODE_S, SDL_Scancode.SDL_SCANCODE_DOWN));
+        return stick / MathF.Max(stick.Length(), 1);
 
-        int Held(SDL_Scancode letter, SDL_Scancode arrow) => keys[(int)letter] || keys[(int)arrow] ? 1 : 0;
+        static int Held(ReadOnlySpan<SDLBool> keys, SDL_Scancode letter, SDL_Scancode arrow) =>
+            keys[(int)letter] || keys[(int)arrow] ? 1 : 0;
     }
 
     private void Handle(in SDL_Event happened)

@@ -11,6 +11,7 @@ internal sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int SamplesAtOnce = 512 * Channels;
 
+    private readonly bool _isStarted;
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
 
@@ -19,7 +20,8 @@ internal sealed unsafe class Speakers : IDisposable
         HushAlsa();
         _mixer = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        _isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (_isStarted)
         {
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
@@ -49,6 +51,11 @@ internal sealed unsafe class Speakers : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
+        if (_isStarted)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
         _mixer.Dispose();
     }
 
