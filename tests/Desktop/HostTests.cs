@@ -3,7 +3,6 @@ using Hearthmarch.Desktop;
 using Hearthmarch.Playtest;
 using Hearthmarch.Tests.Support;
 using SDL;
-using static SDL.SDL3;
 
 namespace Hearthmarch.Tests.Desktop;
 
@@ -29,19 +28,8 @@ public sealed class HostTests(InProcessSdl.Screen screen)
         using var giveUp = new CancellationTokenSource(Patience);
         using (var host = new Host("Test", PumpedWindow.Size))
         {
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, script.Output);
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_TIMESCALE, "0.1");
-            try
-            {
-                host.Run(test.World, giveUp.Token);
-            }
-            finally
-            {
-                SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
-                SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
-                SDL_ResetHint(SDL_HINT_AUDIO_DISK_TIMESCALE);
-            }
+            using var speakers = new DiskSpeakers(script.Output);
+            host.Run(test.World, giveUp.Token);
         }
 
         Assert.False(giveUp.IsCancellationRequested, $"The game got no further than {script.Stage}.");

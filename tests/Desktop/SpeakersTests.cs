@@ -20,15 +20,9 @@ public sealed class SpeakersTests : IDisposable
 
     private readonly TemporaryFolder _folder = new();
     private readonly TestWorld _test = new();
+    private readonly DiskSpeakers _device;
 
-    public SpeakersTests()
-    {
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, Output);
-
-        // The device takes its samples ten times as fast as it would play them.
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_TIMESCALE, "0.1");
-    }
+    public SpeakersTests() => _device = new(Output);
 
     private string Output => _folder.PathOf("device.raw");
 
@@ -79,9 +73,7 @@ public sealed class SpeakersTests : IDisposable
 
     public void Dispose()
     {
-        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
-        SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
-        SDL_ResetHint(SDL_HINT_AUDIO_DISK_TIMESCALE);
+        _device.Dispose();
         _test.Dispose();
         _folder.Dispose();
     }
