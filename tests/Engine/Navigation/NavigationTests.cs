@@ -97,6 +97,25 @@ public sealed class NavigationTests
         Assert.Equal(6, agent.Position.Z, 0.11f);
     }
 
+    /// <summary>A walker turns to face the way it walks, the shorter way round, unless it is told to keep its facing.</summary>
+    [Theory]
+    [InlineData(90, true)]
+    [InlineData(200, true)]
+    [InlineData(300, true)]
+    [InlineData(90, false)]
+    public void A_walker_faces_the_way_it_walks(float heading, bool steers)
+    {
+        using var test = Level(60);
+        var agent = Send(test, Vector3.Zero, Vector3.UnitZ.TurnedBy(heading) * 20);
+        agent.SteersRotation = steers;
+
+        test.Run(1);
+
+        Assert.True(agent.IsUnderWay);
+        Assert.Equal(heading, agent.Velocity.Yaw(), 0.5f);
+        Assert.Equal(steers ? heading : 0, agent.Owner.Yaw, 1f);
+    }
+
     [Fact]
     public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
     {

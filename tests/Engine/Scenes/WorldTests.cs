@@ -41,6 +41,54 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_an_object_destroys_its_whole_tree_and_nothing_beside_it()
+    {
+        var root = World.Add(new SceneObject("Root")
+        {
+            Probe("root"),
+            new SceneObject("Child") { Probe("child"), new SceneObject("Grandchild") { Probe("grandchild") } },
+        });
+        var sibling = _test.Add(Probe("sibling"));
+        SceneObject[] tree = [root, root.Children[0], root.Children[0].Children[0]];
+        _test.Step();
+        _calls.Clear();
+
+        root.Destroy();
+        _test.Step();
+
+        Assert.All(tree, node => Assert.False(node.Exists, $"{node} outlived its parent."));
+        Assert.All(tree, node => Assert.All(node.Components, component => Assert.False(component.Exists)));
+        Assert.Equal(["root destroy", "child destroy", "grandchild destroy"], _calls.Where(call => call.EndsWith("destroy", StringComparison.Ordinal)));
+        Assert.True(sibling.Exists && sibling.IsActive);
+        Assert.Same(sibling, Assert.Single(World.All<Probe>()));
+    }
+
+    /// <summary>
+    /// Each change of an object's own place, turn or size reaches what hangs under it, even where nobody has looked at
+    /// the object since the last change. The child hangs one step in front of the parent.
+    /// </summary>
+    [Theory]
+    [InlineData("place", 3, 0, 1)]
+    [InlineData("turn", 1, 0, 0)]
+    [InlineData("size", 0, 0, 2)]
+    public void A_child_follows_each_change_of_its_parent_s_own_place_turn_and_size(string change, float x, float y, float z)
+    {
+        var parent = World.Add(new SceneObject("Parent") { new SceneObject("Child", at: Vector3.UnitZ) });
+        var (child, expected) = (parent.Children[0], new Vector3(x, y, z));
+        Assert.Equal(Vector3.UnitZ, child.Position);
+
+        switch (change)
+        {
+            case "place": parent.LocalPosition = new(3, 0, 0); break;
+            case "turn": parent.LocalRotation = Angles.Yaw(90); break;
+            default: parent.LocalScale = new(2); break;
+        }
+
+        Assert.True(Vector3.Distance(expected, child.Position) < 1e-5f, $"The child stands at {child.Position}.");
+        Assert.True(Vector3.Distance(expected, parent.ToWorld(Vector3.UnitZ)) < 1e-5f);
+    }
+
+    [Fact]
     public void A_stall_is_a_tenth_of_a_second_on_the_game_clock_but_whole_on_the_real_one()
     {
         var probe = _test.Add(Probe("it"));

@@ -86,6 +86,35 @@ public sealed partial class DiskFileTests : IDisposable
         Assert.Null(DiskFile.TryHold(_folder.PathOf("held"), out _, out _));
     }
 
+    /// <summary>
+    /// A flush reaches the disk either way: through the system's own call, whose answer is given back, or through the
+    /// runtime's flush to the disk, which reports a failure itself where it can. The switch decides which is made.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_flush_goes_to_the_disk_by_the_calls_that_are_switched_on(bool runtimeCallsOnly, int answer)
+    {
+        const int InputOutputError = 5;
+        var asked = new List<string>();
+        LinuxCalls.FlushStandIn = path =>
+        {
+            asked.Add(path);
+            return InputOutputError;
+        };
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+        using var file = new WatchedStream(_folder.PathOf("save"));
+        file.WriteByte(1);
+
+        Assert.Equal(answer, DiskFile.Flush(file));
+
+        Assert.True(
+            file.ToDisk.Contains(true) == runtimeCallsOnly,
+            runtimeCallsOnly ? "The runtime was not asked to flush to the disk." : "The runtime's flush stood in for the system's.");
+        Assert.Equal(runtimeCallsOnly ? [] : [file.Name], asked);
+        Assert.Equal(1, new FileInfo(file.Name).Length);
+    }
+
     [Fact]
     public async Task A_folder_is_flushed_at_once_whatever_stands_in_its_place()
     {
@@ -214,6 +243,18 @@ public sealed partial class DiskFileTests : IDisposable
         }
     }
 
+    /// <summary>A file that writes down, for each flush asked of it, whether it was asked to go all the way to the disk.</summary>
+    private sealed class WatchedStream(string path) : FileStream(path, FileMode.Create)
+    {
+        public List<bool> ToDisk { get; } = [];
+
+        public override void Flush(bool flushToDisk)
+        {
+            ToDisk.Add(flushToDisk);
+            base.Flush(flushToDisk);
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
     private static partial int Duplicate(SafeFileHandle file);
 
@@ -222,7 +263,7 @@ public sealed partial class DiskFileTests : IDisposable
 
     public void Dispose()
     {
-        LinuxCalls.StatusStandIn = null;
+        (LinuxCalls.StatusStandIn, LinuxCalls.FlushStandIn) = (null, null);
         DiskFile.RuntimeCallsOnly = false;
         _folder.Dispose();
     }

@@ -146,6 +146,34 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(home, words.ScreenRect);
     }
 
+    /// <summary>
+    /// A bar fills its share of the track from the left, and its least value above none is a dot as tall as the bar, so
+    /// that a sliver still shows; none at all, or what is not a number, draws nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, null)]
+    [InlineData(float.NaN, null)]
+    [InlineData(0.001f, 20f)]
+    [InlineData(2.5f, 65f)]
+    [InlineData(5f, 110f)]
+    [InlineData(10f, 200f)]
+    [InlineData(40f, 200f)]
+    public void A_bar_is_drawn_as_wide_as_its_share_of_the_track_and_never_thinner_than_a_dot(float value, float? width)
+    {
+        var bar = new Slider { Max = 10, Value = value };
+        World.Add(new SceneObject("Screen")
+        {
+            new Canvas(), new SceneObject("Bar") { new UiRect(Place.BottomLeft.Sized(200, 20)), bar },
+        });
+        var list = new UiDrawList();
+
+        list.Collect(World);
+
+        var drawn = list.Items.ToArray().Where(item => item.Graphic == bar).Select(item => item.Frame.Size).ToArray();
+        Assert.Equal(width, drawn.Select(size => (float?)MathF.Round(size.X, 1)).SingleOrDefault());
+        Assert.All(drawn, size => Assert.Equal(20, size.Y));
+    }
+
     [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {
