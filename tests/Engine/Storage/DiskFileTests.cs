@@ -25,10 +25,157 @@ public sealed partial class DiskFileTests : IDisposable
             Assert.NotNull(held);
             Assert.Null(DiskFile.TryHold(path, out _, out _));
             Assert.Throws<IOException>(() => File.ReadAllBytes(path));
+            Assert.Throws<IOException>(() => DiskFile.OpenToRead(path, out _));
         }
 
-        using var again = DiskFile.TryHold(path, out _, out _);
+        var again = DiskFile.TryHold(path, out _, out _);
         Assert.NotNull(again);
+        again.Dispose();
+        again.Dispose();
+        DiskFile.OpenToRead(path, out _).Dispose();
+    }
+
+    /// <summary>Either way, what is missing is made to be written but not to be read, and nothing is written through a link.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_is_made_to_be_written_and_a_link_is_neither_followed_nor_made_through(bool runtimeCallsOnly)
+    {
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+        var (path, target, dangling) = (_folder.PathOf("log"), _folder.PathOf("target"), _folder.PathOf("nowhere"));
+        Assert.Throws<FileNotFoundException>(() => DiskFile.OpenToRead(path, out _));
+
+        using (var made = DiskFile.OpenToWrite(path, out var kind, out var names))
+        {
+            Assert.Equal((FileKind.Plain, (int?)1), (kind, names));
+        }
+
+        File.WriteAllText(target, "Kept.");
+        foreach (var (link, to) in new[] { (_folder.PathOf("link"), target), (_folder.PathOf("dangling"), dangling) })
+        {
+            SpecialFiles.Make(link, $"link to {to}");
+            Assert.True(DiskFile.IsLink(Assert.Throws<IOException>(() => DiskFile.OpenToWrite(link, out _, out _))));
+            Assert.True(DiskFile.IsLink(Assert.Throws<IOException>(() => DiskFile.TryHold(link, out _, out _))));
+        }
+
+        Assert.Equal(("Kept.", false), (File.ReadAllText(target), File.Exists(dangling)));
+        Assert.Equal(0, new FileInfo(path).Length);
+    }
+
+    [Fact]
+    public void A_file_with_a_second_name_is_handed_back_unheld_with_its_count_of_names()
+    {
+        var (path, second) = (_folder.PathOf("file"), _folder.PathOf("second"));
+        File.WriteAllText(path, "");
+        SpecialFiles.Make(second, "second name of file");
+
+        using var written = DiskFile.OpenToWrite(path, out _, out var names);
+        using var first = DiskFile.TryHold(second, out var kind, out var heldNames);
+        using var again = DiskFile.TryHold(path, out _, out _);
+
+        Assert.Equal((2, FileKind.Plain, 2), (names, kind, heldNames));
+        Assert.NotNull(again);
+    }
+
+    /// <summary>What the system answers to the lock on a file, and on a folder, comes out as the hold that is given.</summary>
+    [Theory]
+    [InlineData("file", 0, "held")]
+    [InlineData("file", 11, "held elsewhere")]
+    [InlineData("file", 37, "keeps no locks")]
+    [InlineData("file", 38, "keeps no locks")]
+    [InlineData("file", 95, "keeps no locks")]
+    [InlineData("file", 5, "refused 5")]
+    [InlineData("file", 9, "refused 9")]
+    [InlineData("folder", 0, "held")]
+    [InlineData("folder", 11, "held elsewhere")]
+    [InlineData("folder", 37, "keeps no locks")]
+    [InlineData("folder", 5, "refused 5")]
+    [InlineData("folder", 9, "played in unheld")]
+    public void The_answer_to_a_lock_decides_the_hold(string held, int answer, string expected)
+    {
+        var asked = new List<string>();
+        LinuxCalls.LockStandIn = (_, path) =>
+        {
+            asked.Add(path);
+            return answer;
+        };
+        var path = held == "file" ? _folder.PathOf("held") : _folder.FullName;
+
+        Assert.Equal(expected, Outcome(() => held == "file" ? DiskFile.TryHold(path, out _, out _)
+            : DiskFile.TryHoldFolder(path, out var hold) ? hold ?? new FileHold(new SafeFileHandle(), locked: false)
+            : null));
+        Assert.Equal([path], asked);
+    }
+
+    /// <summary>
+    /// A file that may be read but not written is held through reading; where the file system locks only what is open for
+    /// writing, the refusal carries the open's own answer, which tells a disk that takes no writes.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 0, "held")]
+    [InlineData(30, 0, "held")]
+    [InlineData(13, 9, "refused 13")]
+    [InlineData(30, 9, "refused 30, takes no writes")]
+    [InlineData(2, 0, "missing")]
+    public void A_file_that_cannot_be_written_is_held_through_reading_where_it_can_be(int writeAnswer, int lockAnswer, string expected)
+    {
+        var path = _folder.PathOf("held");
+        File.WriteAllText(path, "Another's.");
+        LinuxCalls.WriteStandIn = _ => writeAnswer;
+        LinuxCalls.LockStandIn = (_, _) => lockAnswer;
+
+        Assert.Equal(expected, Outcome(() => DiskFile.TryHold(path, out _, out _)));
+        if (writeAnswer == 13)
+        {
+            LinuxCalls.LockStandIn = null;
+            using var held = DiskFile.TryHold(path, out _, out _);
+            Assert.NotNull(held);
+            Assert.Null(DiskFile.TryHold(path, out _, out _));
+        }
+
+        Assert.Equal("Another's.", File.ReadAllText(path));
+    }
+
+    /// <summary>A folder that cannot be flushed at all is no fault; the runtime's calls cannot flush a folder, and do not try.</summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 5, 5)]
+    [InlineData(false, 22, 0)]
+    [InlineData(false, 30, 0)]
+    [InlineData(true, 5, 0)]
+    public void A_folder_s_flush_gives_the_answers_that_count(bool runtimeCallsOnly, int answer, int expected)
+    {
+        var asked = new List<string>();
+        LinuxCalls.FlushStandIn = path =>
+        {
+            asked.Add(path);
+            return answer;
+        };
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+
+        Assert.Equal(expected, DiskFile.FlushFolder(_folder.FullName));
+        Assert.Equal(runtimeCallsOnly ? [] : [_folder.FullName], asked);
+    }
+
+    private static string Outcome(Func<FileHold?> hold)
+    {
+        try
+        {
+            using var held = hold();
+            return held is null ? "held elsewhere" : held.Handle.IsInvalid ? "played in unheld" : "held";
+        }
+        catch (NotSupportedException)
+        {
+            return "keeps no locks";
+        }
+        catch (FileNotFoundException)
+        {
+            return "missing";
+        }
+        catch (IOException refusal)
+        {
+            return $"refused {refusal.HResult}" + (DiskFile.TakesNoWrites(refusal) ? ", takes no writes" : "");
+        }
     }
 
     [Theory]
@@ -263,7 +410,7 @@ public sealed partial class DiskFileTests : IDisposable
 
     public void Dispose()
     {
-        (LinuxCalls.StatusStandIn, LinuxCalls.FlushStandIn) = (null, null);
+        (LinuxCalls.StatusStandIn, LinuxCalls.FlushStandIn, LinuxCalls.LockStandIn, LinuxCalls.WriteStandIn) = (null, null, null, null);
         DiskFile.RuntimeCallsOnly = false;
         _folder.Dispose();
     }
