@@ -63,6 +63,92 @@ public sealed class WorldTests : IDisposable
         Assert.Same(sibling, Assert.Single(World.All<Probe>()));
     }
 
+    [Fact]
+    public void What_is_destroyed_during_a_frame_goes_at_its_end_in_the_order_asked()
+    {
+        var (first, second) = (_test.Add(Probe("a")), _test.Add(Probe("b")));
+        first.Then = hook =>
+        {
+            if (hook == "frame")
+            {
+                second.Owner.Destroy();
+                first.Owner.Destroy();
+            }
+        };
+
+        _test.Step();
+
+        Assert.Equal(["b destroy", "a destroy"], _calls.Where(call => call.EndsWith("destroy", StringComparison.Ordinal)));
+        Assert.False(first.Owner.Exists || second.Owner.Exists);
+        Assert.Equal(0, World.All<Probe>().Count);
+    }
+
+    [Fact]
+    public void A_component_added_to_an_awake_object_wakes_at_once_and_may_go_without_it()
+    {
+        var owner = World.Add(new SceneObject("Owner"));
+        var late = owner.Add(Probe("late"));
+        Assert.Equal(["late create", "late enable"], _calls);
+        Assert.Equal(1, World.All<Probe>().Count);
+
+        _test.Step();
+        Assert.Equal(["late start", "late physics", "late frame", "late late"], _calls[2..]);
+
+        late.Destroy();
+        _test.Step();
+        Assert.Equal("late destroy", _calls[^1]);
+        Assert.True(owner.Exists && owner.IsActive);
+        Assert.False(late.Exists);
+        Assert.Empty(owner.Components);
+        Assert.Equal(0, World.All<Probe>().Count);
+    }
+
+    [Fact]
+    public void An_object_moved_under_another_keeps_its_place_turn_and_size_in_the_world_and_then_goes_with_it()
+    {
+        var parent = World.Add(new SceneObject("Parent", at: new(5, 0, 0), yaw: 90, scale: 2));
+        var node = World.Add(new SceneObject("Node", at: new(1, 2, 3), yaw: 30) { new SceneObject("Leaf", at: Vector3.UnitZ) });
+        var leaf = node.Children[0];
+        var (position, forward, leafAt) = (node.Position, node.Forward, leaf.Position);
+
+        node.SetParent(parent);
+
+        // An object holds its components, so it is compared as itself.
+        Assert.Same(parent, node.Parent);
+        Assert.Same(node, Assert.Single(parent.Children));
+        Assert.DoesNotContain(World.Scenes.Active.Roots, root => root == node);
+        Assert.Equal("Parent/Node/Leaf", leaf.ToString());
+        Near(position, node.Position);
+        Near(position, parent.ToWorld(node.LocalPosition));
+        Near(forward, node.Forward);
+        Near(Vector3.One, node.Scale);
+        Near(leafAt, leaf.Position);
+
+        parent.Yaw = 180;
+        Near(parent.ToWorld(node.LocalPosition), node.Position);
+        Near(Vector3.UnitZ.TurnedBy(120), node.Forward);
+        var (moved, turned) = (node.Position, node.Rotation);
+
+        node.SetParent(null);
+        Assert.Null(node.Parent);
+        Assert.Equal("Node/Leaf", leaf.ToString());
+        Assert.Contains(World.Scenes.Active.Roots, root => root == node);
+        Assert.Empty(parent.Children);
+        Near(moved, node.Position);
+        Near(Vector3.UnitZ.Rotated(turned), node.Forward);
+        Near(Vector3.One, node.LocalScale);
+
+        // One built asleep and looked at before it is added is placed anew under its parent.
+        var late = new SceneObject("Late", at: Vector3.UnitZ);
+        Near(Vector3.UnitZ, late.Position);
+        parent.Add(late);
+        Near(parent.ToWorld(Vector3.UnitZ), late.Position);
+        Near(new(5, 0, -2), late.Position);
+    }
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, found {actual}.");
+
     /// <summary>
     /// Each change of an object's own place, turn or size reaches what hangs under it, even where nobody has looked at
     /// the object since the last change. The child hangs one step in front of the parent.
