@@ -97,6 +97,36 @@ public sealed class NavigationTests
         Assert.Equal(6, agent.Position.Z, 0.11f);
     }
 
+    /// <summary>
+    /// The way round a wall goes by its nearer end, or through a gap wide enough, and is hardly longer than the shortest: a
+    /// line to the corner and on to the goal, a little out from the wall. A gap too narrow leaves no way at all.
+    /// </summary>
+    [Theory]
+    [InlineData(-15f, 0f, 0f, 23.9f)]
+    [InlineData(15f, 0f, 0f, 23.9f)]
+    [InlineData(-25f, 6f, 3f, 12.2f)]
+    [InlineData(-25f, 6f, 0.6f, null)]
+    public void The_way_round_a_wall_is_the_short_one(float centre, float x, float gap, float? shortest)
+    {
+        // With a gap, a second wall runs from it past the ground's edge, as the first does on its side.
+        var wall = Terrain.Wall(centre, 0, length: 50);
+        using var test = gap == 0 ? Level(60, wall) : Level(60, wall, Terrain.Wall(centre + 25 + gap + 20, 0, length: 40));
+        var (from, to) = (new Vector3(x, 0, -5), new Vector3(x, 0, 5));
+        var corners = new List<Vector3>();
+
+        Assert.Equal(shortest != null, test.World.Navigation.FindPath(from, to, corners));
+
+        var walked = corners.Aggregate((Length: 0f, At: from), (way, corner) => (way.Length + way.At.DistanceTo(corner), corner));
+        if (shortest == null)
+        {
+            // It leads as near as one gets, on this side.
+            Assert.InRange(corners[^1].Z, -1.5f, -0.5f);
+            return;
+        }
+
+        Assert.InRange(walked.Length, 10, shortest.Value * 1.04f);
+    }
+
     /// <summary>A walker turns to face the way it walks, the shorter way round, unless it is told to keep its facing.</summary>
     [Theory]
     [InlineData(90, true)]
@@ -107,7 +137,10 @@ public sealed class NavigationTests
     {
         using var test = Level(60);
         var agent = Send(test, Vector3.Zero, Vector3.UnitZ.TurnedBy(heading) * 20);
-        agent.SteersRotation = steers;
+        if (!steers)
+        {
+            agent.SteersRotation = false;
+        }
 
         test.Run(1);
 

@@ -151,16 +151,17 @@ public sealed class CanvasTests : IDisposable
     /// that a sliver still shows; none at all, or what is not a number, draws nothing.
     /// </summary>
     [Theory]
-    [InlineData(0f, null)]
+    [InlineData(10f, null)]
+    [InlineData(5f, null)]
     [InlineData(float.NaN, null)]
-    [InlineData(0.001f, 20f)]
-    [InlineData(2.5f, 65f)]
-    [InlineData(5f, 110f)]
-    [InlineData(10f, 200f)]
-    [InlineData(40f, 200f)]
+    [InlineData(10.001f, 20f)]
+    [InlineData(12.5f, 65f)]
+    [InlineData(15f, 110f)]
+    [InlineData(20f, 200f)]
+    [InlineData(50f, 200f)]
     public void A_bar_is_drawn_as_wide_as_its_share_of_the_track_and_never_thinner_than_a_dot(float value, float? width)
     {
-        var bar = new Slider { Max = 10, Value = value };
+        var bar = new Slider { Min = 10, Max = 20, Value = value };
         World.Add(new SceneObject("Screen")
         {
             new Canvas(), new SceneObject("Bar") { new UiRect(Place.BottomLeft.Sized(200, 20)), bar },
@@ -172,6 +173,7 @@ public sealed class CanvasTests : IDisposable
         var drawn = list.Items.ToArray().Where(item => item.Graphic == bar).Select(item => item.Frame.Size).ToArray();
         Assert.Equal(width, drawn.Select(size => (float?)MathF.Round(size.X, 1)).SingleOrDefault());
         Assert.All(drawn, size => Assert.Equal(20, size.Y));
+        Assert.Equal(float.IsNaN(value) ? 10 : Math.Clamp(value, 10, 20), bar.Value);
     }
 
     [Fact]

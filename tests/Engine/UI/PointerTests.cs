@@ -183,17 +183,20 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(Vector2.UnitY, _stick.Direction);
     }
 
-    [Fact]
-    public void A_draggable_slider_follows_the_pointer_within_its_range()
+    [Theory]
+    [InlineData(true, false, new[] { 15.5f, 20 })]
+    [InlineData(true, true, new[] { 16f, 20 })]
+    [InlineData(false, false, new float[0])]
+    public void A_draggable_slider_follows_the_pointer_within_its_range(bool draggable, bool wholeNumbers, float[] expected)
     {
-        var slider = new Slider { Min = 10, Max = 20, Draggable = true };
+        var slider = new Slider { Min = 10, Max = 20, Draggable = draggable, WholeNumbers = wholeNumbers };
         var values = new List<float>();
         slider.Changed += values.Add;
         _screen.Add(new SceneObject("Slider") { new UiRect(Place.BottomLeft.Sized(200, 20)), slider });
 
-        Drag(new(100, 10), Right);
+        Drag(new(110, 10), Right);
 
-        Assert.Equal([15, 20], values);
+        Assert.Equal(expected, values);
     }
 
     private void Click(Vector2 press, Vector2 release)
