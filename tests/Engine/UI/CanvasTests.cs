@@ -176,6 +176,46 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(float.IsNaN(value) ? 10 : Math.Clamp(value, 10, 20), bar.Value);
     }
 
+    /// <summary>
+    /// A sign that steps aside goes the shortest way, across or up and down, to stand a little clear of what is kept clear
+    /// over it; where that way would take it off the screen, it takes another. The figure lies a little off the sign's words,
+    /// by so many canvas units, and both lie high on the screen where they are moved up.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 0, 0, "left")]
+    [InlineData(-10, 0, 0, "right")]
+    [InlineData(0, 10, 0, "down")]
+    [InlineData(0, -10, 0, "up")]
+    [InlineData(0, -10, 300, "across")]
+    public void A_label_steps_aside_the_shortest_way_that_keeps_it_on_the_screen(float x, float y, float up, string way)
+    {
+        _test.Add(new Camera());
+        var far = World.Add(new SceneObject("Sign", new(0, 0, 20))
+        {
+            new WorldCanvas { StepsAside = true },
+            new UiRect(Place.Center.Sized(50).Moved(0, up)),
+            new Label { Text = "far" },
+        });
+        var near = World.Add(new SceneObject("Figure", new(0, 0, 10))
+        {
+            new WorldCanvas { Order = 1 }, new UiRect(Place.Center.Sized(80).Moved(x, y + up)), new KeptClear(),
+        });
+        var (words, figure, canvas) = (far.Get<Label>(), near.Get<UiRect>(), far.Get<WorldCanvas>());
+        var home = words.ScreenRect;
+
+        _test.Run(0.5f);
+
+        var (at, kept, clearance) = (words.ScreenRect, figure.ScreenRect, 4 * canvas.Scale);
+        var moved = at.Min - home.Min;
+        var gap = new[] { kept.Min.X - at.Max.X, at.Min.X - kept.Max.X, kept.Min.Y - at.Max.Y, at.Min.Y - kept.Max.Y }.Max();
+        var went = moved.Y == 0 ? moved.X < 0 ? "left" : "right" : moved.X != 0 ? "both" : moved.Y < 0 ? "down" : "up";
+        Assert.Equal(way == "across" ? moved.X < 0 ? "left" : "right" : way, went);
+        // The clearance is kept from the words' ink, which lies within their rectangle.
+        Assert.InRange(gap, 0, clearance + 1);
+        Assert.True(World.Ui.Screen.Contains(at.Min) && World.Ui.Screen.Contains(at.Max), $"{at} is off the screen.");
+        Assert.True(words.IsVisible);
+    }
+
     [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {
