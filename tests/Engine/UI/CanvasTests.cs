@@ -216,6 +216,64 @@ public sealed class CanvasTests : IDisposable
         Assert.True(words.IsVisible);
     }
 
+    /// <summary>
+    /// What is taken for a label's ink, by which labels make way, is as wide as its letters, sprites and plate or rim would be
+    /// at full size, where its rectangle is long and tall enough, and lies to the side that it is aligned to.
+    /// </summary>
+    [Theory]
+    [InlineData("abcd", "left", "", 300, 50, 0, 59.52f)]
+    [InlineData("abcd", "right", "", 300, 50, 240.48f, 59.52f)]
+    [InlineData("abcd", "centre", "", 300, 50, 120.24f, 59.52f)]
+    [InlineData("abcd", "left", "plate", 300, 50, 0, 85.92f)]
+    [InlineData("abcd", "left", "rim", 300, 50, 0, 66.72f)]
+    [InlineData("ab<sprite name=\"Coin\">", "left", "", 300, 50, 0, 64.56f)]
+    [InlineData("abcd", "right", "", 40, 50, 0, 40)]
+    [InlineData("abcd", "left", "", 300, 10, 0, 24.8f)]
+    public void A_label_s_ink_is_as_wide_as_its_letters_and_lies_where_it_is_aligned(
+        string text, string alignment, string behind, float width, float height, float left, float inkWidth)
+    {
+        var label = new Label
+        {
+            Text = text,
+            Alignment = alignment switch { "left" => TextAlignment.Left, "right" => TextAlignment.Right, _ => default },
+            Plate = behind == "plate" ? Sprite.Pill : null,
+            Outline = behind == "rim" ? Color.Hex(0) : null,
+        };
+        World.Add(new SceneObject("Screen")
+        {
+            new Canvas(), new SceneObject("Words") { new UiRect(Place.BottomLeft.Sized(width, height)), label },
+        });
+
+        var ink = label.Ink(UiFrame.Of(label.Owner)!.Value);
+
+        Assert.Equal((left, inkWidth, 0f, height), (Round(ink.Min.X), Round(ink.Size.X), ink.Min.Y, ink.Size.Y));
+        static float Round(float value) => MathF.Round(value, 2);
+    }
+
+    /// <summary>Rectangles that only touch do not overlap, and a point on an edge is within.</summary>
+    [Theory]
+    [InlineData(0, 0, 10, 10, true, true)]
+    [InlineData(2, 2, 8, 8, true, true)]
+    [InlineData(10, 0, 20, 10, false, false)]
+    [InlineData(0, 10, 10, 20, false, false)]
+    [InlineData(-10, 0, 0, 10, false, false)]
+    [InlineData(0, -10, 10, 0, false, false)]
+    [InlineData(9, 9, 11, 11, true, false)]
+    [InlineData(-1, 0, 9, 10, true, false)]
+    public void Rectangles_overlap_only_where_they_share_room(
+        float minX, float minY, float maxX, float maxY, bool overlaps, bool holds)
+    {
+        var (square, other) = (new Rect(Vector2.Zero, new(10)), new Rect(new(minX, minY), new(maxX, maxY)));
+
+        Assert.Equal((overlaps, overlaps, holds), (square.Overlaps(other), other.Overlaps(square), square.Contains(other)));
+        Vector2[] within = [Vector2.Zero, new(10), new(0, 10), new(10, 0), new(5)];
+        Vector2[] without = [new(-0.01f, 5), new(5, -0.01f), new(10.01f, 5), new(5, 10.01f)];
+        Assert.All(within, point => Assert.True(square.Contains(point), $"{point}"));
+        Assert.All(without, point => Assert.False(square.Contains(point), $"{point}"));
+        Assert.Equal((new Vector2(10), new Vector2(5)), (square.Size, square.Center));
+        Assert.Equal(new Rect(new(-2), new(12)), square.Grown(2));
+    }
+
     [Fact]
     public void Tags_colour_letters_and_name_sprites_and_anything_else_stays_as_written()
     {

@@ -167,6 +167,32 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((Vector2.Zero, 0), (_stick.Direction, _clicks));
     }
 
+    /// <summary>
+    /// The stick tilts by the share of its travel that the pointer went, in canvas units whatever the window's size, past a
+    /// small tremor; it is drawn where the drag began, and trails the pointer that goes too far.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 28, 0.5f)]
+    [InlineData(3840, 2160, 28, 0.5f)]
+    [InlineData(3840, 2160, 4, 0)]
+    [InlineData(1280, 720, 56, 1)]
+    [InlineData(2560, 1440, 120, 1)]
+    public void A_drag_tilts_the_stick_by_its_share_of_the_travel_in_any_window(int width, int height, float units, float tilt)
+    {
+        _test.World.Display.Size = new(width, height);
+        var scale = _screen.Get<Canvas>().Scale;
+        var from = new Vector2(width, height) / 2 + new Vector2(0, 100 * scale);
+
+        Drag(from, new(units * scale, 0));
+
+        Assert.Equal(tilt, _stick.Direction.X, 0.001f);
+        Assert.Equal(0, _stick.Direction.Y);
+        Assert.Equal(tilt * 56, _stick.Knob.AnchoredPosition.X, 0.01f);
+        var trailed = MathF.Max(units - 1.6f * 56, 0) * scale;
+        var drawnAt = UiFrame.Of(_stick.Owner)!.Value.Bounds.Center;
+        Assert.True(Vector2.Distance(from + new Vector2(trailed, 0), drawnAt) < 0.5f || tilt == 0, $"It is drawn at {drawnAt}.");
+    }
+
     [Fact]
     public void Hiding_the_joystick_stops_the_drag_for_good_and_the_keys_until_it_is_back()
     {
