@@ -278,11 +278,76 @@ public sealed class WorldTests : IDisposable
         var level = World.Scenes.FindLoaded("Level")!;
         level.Roots[1].KeepAcrossScenes();
 
-        World.Scenes.Unload(level);
+        World.Scenes.Active = level;
+
+        var unloading = World.Scenes.Unload(level);
+        Assert.True(unloading.IsRunning && level.IsLoaded);
         _test.Step();
 
         Assert.Contains("lost destroy", _calls);
         Assert.Equal("Kept", Assert.Single(World.All<Probe>()).Owner.Name);
+        Assert.False(unloading.IsRunning || level.IsLoaded);
+        Assert.Null(World.Scenes.FindLoaded("Level"));
+        Assert.Same(World.Scenes.Persistent, World.Scenes.Active);
+    }
+
+    [Fact]
+    public void A_component_hears_none_of_the_events_that_it_listened_to_once_it_is_off_until_it_listens_again()
+    {
+        var listener = _test.Add(new Listener(_calls));
+        World.Bus.Raise("first");
+        World.Bus.Raise("second");
+
+        listener.Enabled = false;
+        World.Bus.Raise("first");
+        World.Bus.Raise("second");
+        listener.Enabled = true;
+        World.Bus.Raise("second");
+
+        Assert.Equal(["heard first", "heard second", "heard second"], _calls);
+    }
+
+    [Fact]
+    public void Lookups_go_in_hierarchy_order_from_the_object_itself()
+    {
+        var (top, deep, side) = (Probe("top"), Probe("deep"), Probe("side"));
+        var root = World.Add(new SceneObject("Root")
+        {
+            top,
+            new SceneObject("A") { new SceneObject("A1") { deep } },
+            new SceneObject("B", tag: "side") { side },
+        });
+        var (a, a1, b) = (root.Children[0], root.Children[0].Children[0], root.Children[1]);
+
+        Assert.Equal(["Root", "A", "A1", "B"], root.Tree().Select(node => node.Name));
+        Assert.Equal([top, deep, side], root.AllInChildren<Probe>());
+        Assert.Equal((top, deep), (root.FindInChildren<Probe>(), a.FindInChildren<Probe>()));
+        Assert.Equal((deep, top), (a1.FindInParents<Probe>(), a.FindInParents<Probe>()));
+        Assert.Null(a.Find<Probe>());
+        Assert.Throws<InvalidOperationException>(() => a.Get<Probe>());
+        Assert.True(a1.IsWithin(root) && a1.IsWithin(a1));
+        Assert.False(b.IsWithin(a) || root.IsWithin(a1));
+        Assert.Same(b, World.FindTagged("side"));
+        b.SetActive(false);
+        Assert.Null(World.FindTagged("side"));
+        Assert.Same(World.Shared<List<int>>(), World.Shared<List<int>>());
+    }
+
+    [Fact]
+    public void What_already_has_a_place_is_not_added_again_and_a_template_s_prototype_never_wakes()
+    {
+        var probe = Probe("it");
+        var placed = World.Add(new SceneObject("Placed") { probe });
+
+        Assert.Throws<InvalidOperationException>(() => World.Add(new SceneObject("Other")).Add(placed));
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("Other").Add(probe));
+        Assert.Same(placed, Assert.Single(World.Scenes.Active.Roots, root => root.Name == "Placed"));
+
+        var template = new Template<Probe>(() => new SceneObject("Built") { Probe("built") });
+        Assert.Same(template.Prototype, template.Prototype);
+        Assert.NotSame(template.Prototype, template.Build());
+        Assert.False(template.Prototype.Owner.IsAwake);
+        Assert.DoesNotContain("built create", _calls);
     }
 
     [Fact]
@@ -324,4 +389,14 @@ public sealed class WorldTests : IDisposable
     }
 
     private Probe Probe(string name) => new(name, _calls);
+
+    /// <summary>Listens to two events while it is on, and writes down what it hears.</summary>
+    private sealed class Listener(List<string> calls) : Component
+    {
+        protected override void OnEnable()
+        {
+            Listen("first", () => calls.Add("heard first"));
+            Listen("second", () => calls.Add("heard second"));
+        }
+    }
 }
