@@ -58,7 +58,9 @@ public sealed class WorldTests : IDisposable
 
         Assert.All(tree, node => Assert.False(node.Exists, $"{node} outlived its parent."));
         Assert.All(tree, node => Assert.All(node.Components, component => Assert.False(component.Exists)));
-        Assert.Equal(["root destroy", "child destroy", "grandchild destroy"], _calls.Where(call => call.EndsWith("destroy", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["root destroy", "child destroy", "grandchild destroy"],
+            _calls.Where(call => call.EndsWith("destroy", StringComparison.Ordinal)));
         Assert.True(sibling.Exists && sibling.IsActive);
         Assert.Same(sibling, Assert.Single(World.All<Probe>()));
     }
