@@ -115,6 +115,9 @@ public sealed class NavigationTests
         var corners = new List<Vector3>();
 
         Assert.Equal(shortest != null, test.World.Navigation.FindPath(from, to, corners));
+        var again = new List<Vector3>(corners);
+        test.World.Navigation.FindPath(from, to, again);
+        Assert.Equal(corners, again);
 
         var walked = corners.Aggregate((Length: 0f, At: from), (way, corner) => (way.Length + way.At.DistanceTo(corner), corner));
         if (shortest == null)
@@ -125,6 +128,37 @@ public sealed class NavigationTests
         }
 
         Assert.InRange(walked.Length, 10, shortest.Value * 1.04f);
+    }
+
+    /// <summary>Without a grid, or with its grid switched off, the ground is open everywhere and a walker goes straight.</summary>
+    [Theory]
+    [InlineData("no grid")]
+    [InlineData("grid switched off")]
+    public void Without_a_grid_every_way_is_straight_and_open(string world)
+    {
+        using var test = Level(60, Terrain.Wall(0, 0, length: 20));
+        if (world == "no grid")
+        {
+            test.World.Find<NavigationGrid>()!.Owner.Destroy();
+            test.Step();
+        }
+        else
+        {
+            test.World.Find<NavigationGrid>()!.Enabled = false;
+        }
+
+        var (from, to) = (new Vector3(0, 0, -5), new Vector3(0, 0, 5));
+        var corners = new List<Vector3> { Vector3.One };
+        Assert.True(test.World.Navigation.FindPath(from, to, corners));
+        Assert.Equal([to], corners);
+        Assert.True(test.World.Navigation.IsClear(from, to));
+        Assert.Equal((to, to), (test.World.Navigation.FarthestTowards(from, to), test.World.Navigation.NearestReachable(from, to)));
+
+        var agent = Send(test, from, to);
+        test.Run(0.5f);
+        Assert.Equal(0, agent.Position.X);
+        test.Run(1.5f);
+        Assert.Equal(0, agent.Position.DistanceTo(to), 0.11f);
     }
 
     /// <summary>A walker turns to face the way it walks, the shorter way round, unless it is told to keep its facing.</summary>
