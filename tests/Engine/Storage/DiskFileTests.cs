@@ -26,6 +26,7 @@ public sealed partial class DiskFileTests : IDisposable
             Assert.Null(DiskFile.TryHold(path, out _, out _));
             Assert.Throws<IOException>(() => File.ReadAllBytes(path));
             Assert.Throws<IOException>(() => DiskFile.OpenToRead(path, out _));
+            LeftOpen(path, 1);
         }
 
         var again = DiskFile.TryHold(path, out _, out _);
@@ -77,7 +78,10 @@ public sealed partial class DiskFileTests : IDisposable
         Assert.NotNull(again);
     }
 
-    /// <summary>What the system answers to the lock on a file, and on a folder, comes out as the hold that is given.</summary>
+    /// <summary>
+    /// What the system answers to the lock on a file, and on a folder, comes out as the hold that is given, and nothing is
+    /// left open but a hold. The runtime's calls ask no lock of the system: they hold a file their own way, and no folder.
+    /// </summary>
     [Theory]
     [InlineData("file", 0, "held")]
     [InlineData("file", 11, "held elsewhere")]
@@ -91,6 +95,10 @@ public sealed partial class DiskFileTests : IDisposable
     [InlineData("folder", 37, "keeps no locks")]
     [InlineData("folder", 5, "refused 5")]
     [InlineData("folder", 9, "played in unheld")]
+    [InlineData("file as a folder", 0, "refused 20")]
+    [InlineData("missing folder", 0, "missing")]
+    [InlineData("file through the runtime", 11, "held")]
+    [InlineData("folder through the runtime", 11, "played in unheld")]
     public void The_answer_to_a_lock_decides_the_hold(string held, int answer, string expected)
     {
         var asked = new List<string>();
@@ -99,12 +107,34 @@ public sealed partial class DiskFileTests : IDisposable
             asked.Add(path);
             return answer;
         };
-        var path = held == "file" ? _folder.PathOf("held") : _folder.FullName;
+        DiskFile.RuntimeCallsOnly = held.EndsWith("runtime", StringComparison.Ordinal);
+        var path = held.StartsWith("file", StringComparison.Ordinal) ? _folder.PathOf("held")
+            : held == "missing folder" ? _folder.PathOf("missing") : _folder.FullName;
+        if (held == "file as a folder")
+        {
+            File.WriteAllText(path, "");
+        }
 
-        Assert.Equal(expected, Outcome(() => held == "file" ? DiskFile.TryHold(path, out _, out _)
-            : DiskFile.TryHoldFolder(path, out var hold) ? hold ?? new FileHold(new SafeFileHandle(), locked: false)
-            : null));
-        Assert.Equal([path], asked);
+        Assert.Equal(expected, Outcome(() => held.StartsWith("file ", StringComparison.Ordinal) || held == "file"
+            ? held == "file as a folder" ? Folder() : DiskFile.TryHold(path, out _, out _)
+            : Folder()));
+        Assert.Equal(DiskFile.RuntimeCallsOnly || expected is "refused 20" or "missing" ? [] : [path], asked);
+        LeftOpen(path, 0);
+
+        FileHold? Folder() =>
+            DiskFile.TryHoldFolder(path, out var hold) ? hold ?? new FileHold(new SafeFileHandle(), locked: false) : null;
+    }
+
+    [Fact]
+    public void Where_the_system_refuses_to_say_what_a_file_is_for_another_reason_it_is_not_opened()
+    {
+        const int InputOutputError = 5;
+        var path = _folder.PathOf("plain");
+        File.WriteAllText(path, "Kept.");
+        LinuxCalls.StatusStandIn = static () => InputOutputError;
+
+        Assert.Equal(InputOutputError, Assert.Throws<IOException>(() => DiskFile.OpenToRead(path, out _)).HResult);
+        LeftOpen(path, 0);
     }
 
     /// <summary>
@@ -117,15 +147,24 @@ public sealed partial class DiskFileTests : IDisposable
     [InlineData(13, 9, "refused 13")]
     [InlineData(30, 9, "refused 30, takes no writes")]
     [InlineData(2, 0, "missing")]
-    public void A_file_that_cannot_be_written_is_held_through_reading_where_it_can_be(int writeAnswer, int lockAnswer, string expected)
+    [InlineData(13, 0, "refused 40", "link")]
+    public void A_file_that_cannot_be_written_is_held_through_reading_where_it_can_be(
+        int writeAnswer, int lockAnswer, string expected, string standing = "file")
     {
         var path = _folder.PathOf("held");
         File.WriteAllText(path, "Another's.");
+        if (standing == "link")
+        {
+            (path, var target) = (_folder.PathOf("link"), path);
+            SpecialFiles.Make(path, $"link to {target}");
+        }
+
         LinuxCalls.WriteStandIn = _ => writeAnswer;
         LinuxCalls.LockStandIn = (_, _) => lockAnswer;
 
         Assert.Equal(expected, Outcome(() => DiskFile.TryHold(path, out _, out _)));
-        if (writeAnswer == 13)
+        LeftOpen(path, 0);
+        if (writeAnswer == 13 && standing == "file")
         {
             LinuxCalls.LockStandIn = null;
             using var held = DiskFile.TryHold(path, out _, out _);
@@ -192,6 +231,11 @@ public sealed partial class DiskFileTests : IDisposable
         {
             Assert.Equal(expected, kind);
         }
+
+        // Nothing of the kind is opened to be written, nor left open.
+        var refusal = Assert.Throws<IOException>(() => DiskFile.OpenToWrite(path, out _, out _));
+        Assert.Equal(made.StartsWith("link", StringComparison.Ordinal), DiskFile.IsLink(refusal));
+        LeftOpen(path, 0);
 
         // A lock is opened to write, and follows no link.
         if (made.StartsWith("link", StringComparison.Ordinal))
@@ -362,6 +406,13 @@ public sealed partial class DiskFileTests : IDisposable
         FileHold? Hold() => held != "folder" ? DiskFile.TryHold(path, out _, out _)
             : DiskFile.TryHoldFolder(path, out var folder) ? folder
             : null;
+    }
+
+    /// <summary>Fails unless this process has so many handles open on what stands at a path.</summary>
+    private static void LeftOpen(string path, int handles)
+    {
+        var open = HeldBy(Process.GetCurrentProcess()).Count(target => target == path);
+        Assert.True(open == handles, $"{open} handles on {path} are open, not {handles}.");
     }
 
     /// <summary>What each handle that a program has open leads to.</summary>
