@@ -90,19 +90,26 @@ public sealed class WorldTests : IDisposable
     {
         var owner = World.Add(new SceneObject("Owner"));
         var late = owner.Add(Probe("late"));
-        Assert.Equal(["late create", "late enable"], _calls);
+        var off = owner.Add(Probe("off"));
+        off.Enabled = false;
+        Assert.Equal(["late create", "late enable", "off create", "off enable", "off disable"], _calls);
         Assert.Equal(1, World.All<Probe>().Count);
 
         _test.Step();
-        Assert.Equal(["late start", "late physics", "late frame", "late late"], _calls[2..]);
+        Assert.Equal(["late start", "late physics", "late frame", "late late"], _calls[5..]);
+        _calls.Clear();
+        off.Enabled = true;
+        _test.Step();
+        Assert.Equal(["off enable", "off start", "late physics", "off physics", "late frame"], _calls[..5]);
+        _calls.RemoveRange(0, _calls.Count - 2);
 
         late.Destroy();
         _test.Step();
         Assert.Equal("late destroy", _calls[^1]);
         Assert.True(owner.Exists && owner.IsActive);
         Assert.False(late.Exists);
-        Assert.Empty(owner.Components);
-        Assert.Equal(0, World.All<Probe>().Count);
+        Assert.Same(off, Assert.Single(owner.Components));
+        Assert.Same(off, Assert.Single(World.All<Probe>()));
     }
 
     [Fact]
@@ -139,6 +146,15 @@ public sealed class WorldTests : IDisposable
         Near(moved, node.Position);
         Near(Vector3.UnitZ.Rotated(turned), node.Forward);
         Near(Vector3.One, node.LocalScale);
+
+        node.Forward = Vector3.Zero;
+        Near(Vector3.UnitZ.Rotated(turned), node.Forward);
+
+        var off = World.Add(new SceneObject("Off", active: false));
+        node.SetParent(off);
+        Assert.False(node.IsActive || leaf.IsActive);
+        node.SetParent(null);
+        Assert.True(node.IsActive && leaf.IsActive);
 
         // One built asleep and looked at before it is added is placed anew under its parent.
         var late = new SceneObject("Late", at: Vector3.UnitZ);
@@ -278,7 +294,10 @@ public sealed class WorldTests : IDisposable
         World.Scenes.LoadAdditive("Level");
         _test.Step();
         var level = World.Scenes.FindLoaded("Level")!;
-        level.Roots[1].KeepAcrossScenes();
+        var kept = level.Roots[1];
+        kept.Add(new SceneObject("Child"));
+        kept.KeepAcrossScenes();
+        Assert.Equal((World.Scenes.Persistent, World.Scenes.Persistent), (kept.Scene, kept.Children[0].Scene));
 
         World.Scenes.Active = level;
 
@@ -307,6 +326,43 @@ public sealed class WorldTests : IDisposable
         World.Bus.Raise("second");
 
         Assert.Equal(["heard first", "heard second", "heard second"], _calls);
+    }
+
+    [Fact]
+    public void Pauses_focus_and_the_end_reach_every_active_component_and_no_other()
+    {
+        _test.Add(Probe("on"));
+        _test.Add(Probe("off")).Enabled = false;
+        _calls.Clear();
+
+        World.SetPaused(true);
+        World.SetPaused(false);
+        World.SetFocused(false);
+        World.Quit();
+
+        Assert.Equal(["on pause", "on resume", "on blur", "on quit"], _calls);
+    }
+
+    /// <summary>A component switched on and off every frame leaves nothing behind in the lists that find it.</summary>
+    [Fact]
+    public void Switching_a_component_on_and_off_costs_nothing_after_a_while()
+    {
+        var flicker = _test.Add(new Bare());
+        void Flicker(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                flicker.Enabled = !flicker.Enabled;
+                _test.Step();
+            }
+        }
+
+        Flicker(100);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Flicker(2000);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, World.All<Bare>().Count);
     }
 
     [Fact]
@@ -391,6 +447,8 @@ public sealed class WorldTests : IDisposable
     }
 
     private Probe Probe(string name) => new(name, _calls);
+
+    private sealed class Bare : Component;
 
     /// <summary>Listens to two events while it is on, and writes down what it hears.</summary>
     private sealed class Listener(List<string> calls) : Component
