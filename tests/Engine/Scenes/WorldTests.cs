@@ -411,7 +411,10 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {
-        var walker = World.Add(new SceneObject("Walker") { new Interpolator(), new WorldCanvas(), new Label { Text = "Here" } });
+        var walker = World.Add(new SceneObject("Walker")
+        {
+            new Interpolator(), new WorldCanvas(), new Label { Text = "Here" }, new KeptClear(),
+        });
         World.Add(new SceneObject("Camera") { new Camera(), new CameraDirector() });
         var view = _test.Add(new VirtualCamera { Follow = walker, FollowOffset = new(0, 0, -10) });
         var joystick = new Joystick { Knob = new(Place.Center) };

@@ -84,20 +84,27 @@ public sealed class CanvasTests : IDisposable
     [InlineData(0, 0, "on one object", "")]
     [InlineData(0, 0, "passing", "")]
     [InlineData(0, 0, "with its letters aside", "")]
+    [InlineData(0, 0, "added first", "far")]
+    [InlineData(0, 0, "as far, added later", "far")]
     public void Where_the_words_of_a_label_in_the_world_lie_under_another_it_gives_way(
         int farOrder, int nearOrder, string near, string givesWay)
     {
         _test.Add(new Camera());
         var far = Signpost("far", new(0, 0, 20), farOrder);
-        var holder = World.Add(new SceneObject("Holder") { far });
         var nearSign = near == "with its letters aside"
             ? Signpost("x", new(0, 0, 10), nearOrder, width: 300, TextAlignment.Left)
-            : Signpost("near", new(0, 0, 10), nearOrder, passing: near == "passing");
+            : Signpost("near", new(0, 0, near == "as far, added later" ? 20 : 10), nearOrder, passing: near == "passing");
+        if (near == "added first")
+        {
+            World.Add(nearSign);
+        }
+
+        var holder = World.Add(new SceneObject("Holder") { far });
         if (near == "on one object")
         {
             holder.Add(nearSign);
         }
-        else
+        else if (near != "added first")
         {
             World.Add(nearSign);
         }
@@ -109,6 +116,39 @@ public sealed class CanvasTests : IDisposable
         nearSign.Position += new Vector3(100, 0, 0);
         _test.Run(0.5f);
         Assert.True(both[0].IsVisible);
+    }
+
+    /// <summary>
+    /// The screen's panels lie over every sign in the world, so a sign whose words lie under one fades; not so under a panel
+    /// marked as seen through, one drawn beneath the world, one so faint that words show through, nor between two panels
+    /// that only flank its words.
+    /// </summary>
+    [Theory]
+    [InlineData("panel", false)]
+    [InlineData("panel within a panel", false)]
+    [InlineData("see-through panel", true)]
+    [InlineData("panel beneath the world", true)]
+    [InlineData("faint panel", true)]
+    [InlineData("panels either side", true)]
+    public void A_label_fades_under_the_screen_s_panels_but_not_under_what_it_shows_through(string over, bool seen)
+    {
+        _test.Add(new Camera());
+        var sign = Sign("sign", new(0, 0, 10));
+        SceneObject Panel(float x, float side) => new("Panel") { new UiRect(Place.Center.Sized(side).Moved(x, 0)), new Image() };
+        var screen = World.Add(new SceneObject("Screen") { new Canvas() });
+        var panel = screen.Add(over == "panels either side" ? Panel(-40, 20) : Panel(0, 100));
+        switch (over)
+        {
+            case "panel within a panel": panel.Get<Image>().Enabled = false; panel.Add(Panel(0, 100)); break;
+            case "see-through panel": panel.Add(new SeeThrough()); break;
+            case "panel beneath the world": panel.Add(new WorldLayer()); break;
+            case "faint panel": panel.Add(new CanvasGroup { Alpha = 0.9f }); break;
+            case "panels either side": screen.Add(Panel(40, 20)); break;
+        }
+
+        _test.Run(0.5f);
+
+        Assert.Equal(seen, sign.IsVisible);
     }
 
     /// <summary>
