@@ -29,6 +29,44 @@ public sealed class CanvasTests : IDisposable
         Assert.True(Vector2.Distance(new(300, 400), inner.ScreenPosition) < 0.01f);
     }
 
+    /// <summary>
+    /// A rectangle that is scaled or turned does so about its origin, and one that is zoomed about its pivot, which then
+    /// draws its contents as much larger; each stays where it was placed.
+    /// </summary>
+    [Theory]
+    [InlineData("scaled", 50, 75, 250, 175, 1)]
+    [InlineData("scaled from its corner", 100, 100, 300, 200, 1)]
+    [InlineData("zoomed", 100, 100, 300, 200, 2)]
+    [InlineData("turned", 125, 75, 175, 175, 1)]
+    [InlineData("left alone", 100, 100, 200, 150, 1)]
+    public void A_rectangle_grows_and_turns_about_its_own_point(
+        string change, float left, float bottom, float right, float top, float restingScale)
+    {
+        var place = Place.BottomLeft.Sized(100, 50).Moved(100, 100);
+        var rect = new UiRect(change == "zoomed" ? place.Zoomed(2) : place)
+        {
+            Origin = change == "scaled from its corner" ? Vector2.Zero : UiRect.Middle,
+        };
+        var panel = new SceneObject("Panel") { rect, new Image() };
+        World.Add(new SceneObject("Screen") { new Canvas(), panel });
+        if (change.StartsWith("scaled", StringComparison.Ordinal))
+        {
+            panel.LocalScale = new(2, 2, 1);
+        }
+        else if (change == "turned")
+        {
+            panel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        }
+
+        var frame = UiFrame.Of(panel)!.Value;
+
+        var (min, max) = (frame.Bounds.Min, frame.Bounds.Max);
+        Assert.True(
+            Vector2.Distance(new(left, bottom), min) < 0.01f && Vector2.Distance(new(right, top), max) < 0.01f,
+            $"It covers {min} to {max}.");
+        Assert.Equal(restingScale, frame.RestingScale);
+    }
+
     [Fact]
     public void Labels_in_the_world_are_drawn_far_to_near_under_the_screen_and_only_where_they_can_be_seen()
     {
@@ -227,8 +265,11 @@ public sealed class CanvasTests : IDisposable
     [InlineData(0, 10, 0, "down")]
     [InlineData(0, -10, 0, "up")]
     [InlineData(0, -10, 300, "across")]
-    public void A_label_steps_aside_the_shortest_way_that_keeps_it_on_the_screen(float x, float y, float up, string way)
+    [InlineData(0, 10, 0, "down", 3840, 2160)]
+    public void A_label_steps_aside_the_shortest_way_that_keeps_it_on_the_screen(
+        float x, float y, float up, string way, int width = 1280, int height = 720)
     {
+        World.Display.Size = new(width, height);
         _test.Add(new Camera());
         var far = World.Add(new SceneObject("Sign", new(0, 0, 20))
         {
@@ -250,8 +291,8 @@ public sealed class CanvasTests : IDisposable
         var gap = new[] { kept.Min.X - at.Max.X, at.Min.X - kept.Max.X, kept.Min.Y - at.Max.Y, at.Min.Y - kept.Max.Y }.Max();
         var went = moved.Y == 0 ? moved.X < 0 ? "left" : "right" : moved.X != 0 ? "both" : moved.Y < 0 ? "down" : "up";
         Assert.Equal(way == "across" ? moved.X < 0 ? "left" : "right" : way, went);
-        // The clearance is kept from the words' ink, which lies within their rectangle.
-        Assert.InRange(gap, 0, clearance + 1);
+        // The clearance is kept from the words' ink, which lies within their rectangle and is as tall.
+        Assert.InRange(gap, way is "up" or "down" ? clearance - 1 : 0, clearance + 1);
         Assert.True(World.Ui.Screen.Contains(at.Min) && World.Ui.Screen.Contains(at.Max), $"{at} is off the screen.");
         Assert.True(words.IsVisible);
     }
