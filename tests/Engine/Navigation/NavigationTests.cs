@@ -130,6 +130,54 @@ public sealed class NavigationTests
         Assert.InRange(walked.Length, 10, shortest.Value * 1.04f);
     }
 
+    /// <summary>
+    /// A search lists cells from the start, each a neighbour of the last and none too near an obstacle. Given room, it ends at
+    /// the goal, in as few steps as can be, as many of them straight and as few diagonal as the way needs, whichever way it
+    /// goes; a second search on the same buffers agrees. Given a budget of cells to visit, it ends that far on, nearest the
+    /// goal.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 5, 10000)]
+    [InlineData(-12, 5, 10000)]
+    [InlineData(5, -12, 10000)]
+    [InlineData(-5, -12, 10000)]
+    [InlineData(0, 9, 10000)]
+    [InlineData(12, 5, 8)]
+    [InlineData(-5, -12, 8)]
+    public void A_search_takes_the_fewest_and_shortest_steps_that_its_budget_allows(int across, int ahead, int budget)
+    {
+        using var test = Level(60);
+        var finder = test.World.Navigation.Finder!;
+        var map = finder.Map;
+        var (x, z) = map.CellAt(Vector3.Zero);
+        var (start, goal) = (z * map.Width + x, (z + ahead) * map.Width + x + across);
+        var search = new CellSearch(map);
+        var cells = new List<int>();
+
+        search.Run(start, goal, finder.Clearance, budget, cells);
+
+        Assert.Equal(start, cells[0]);
+        Assert.All(cells, cell => Assert.True(map[cell] >= finder.Clearance));
+        var steps = cells.Zip(cells.Skip(1), (from, to) => Array.IndexOf(map.Neighbours, to - from)).ToArray();
+        Assert.DoesNotContain(-1, steps);
+        var (straight, diagonal) = (Math.Abs(Math.Abs(across) - Math.Abs(ahead)), Math.Min(Math.Abs(across), Math.Abs(ahead)));
+        if (budget > 1000)
+        {
+            Assert.Equal(goal, cells[^1]);
+            Assert.Equal((straight, diagonal), (steps.Count(step => step < 4), steps.Count(step => step >= 4)));
+            var again = new List<int>();
+            search.Run(start, goal, finder.Clearance, budget, again);
+            Assert.Equal(cells, again);
+            return;
+        }
+
+        // Each visit after the start's takes it a step nearer, and no further than the budget.
+        Assert.Equal(budget - 1, steps.Length);
+        Assert.InRange(DistanceInCells(start, goal) - DistanceInCells(cells[^1], goal), 0.9f * steps.Length, 1.42f * steps.Length);
+
+        float DistanceInCells(int from, int to) => map.CenterOf(from).DistanceTo(map.CenterOf(to)) / map.CellSize;
+    }
+
     /// <summary>Without a grid, or with its grid switched off, the ground is open everywhere and a walker goes straight.</summary>
     [Theory]
     [InlineData("no grid")]
