@@ -232,6 +232,35 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_walker_finds_its_way_anew_when_a_wall_is_built_across_it_and_stops_where_it_is_put()
+    {
+        using var test = Level(60);
+        var goal = new Vector3(0, 0, 10);
+        var agent = Send(test, new(0, 0, -10), goal);
+        test.Run(0.5f);
+        Assert.True(agent.IsUnderWay);
+
+        test.World.Add(Terrain.Wall(0, 0, length: 20));
+        test.World.Navigation.Scan();
+        for (var frame = 0; frame < 300 && !agent.ReachedDestination; frame++)
+        {
+            test.Step();
+            var (x, z) = (MathF.Abs(agent.Position.X), MathF.Abs(agent.Position.Z));
+            Assert.False(z < 1.5f && x < 9, $"It went up to the wall at {agent.Position}, not round it.");
+        }
+
+        Assert.Equal(0, agent.Position.DistanceTo(goal), 0.11f);
+
+        agent.Destination = -goal;
+        agent.SearchPath();
+        test.Run(0.5f);
+        agent.Teleport(new(20, 0, 20));
+        test.Step();
+        Assert.False(agent.HasPath || agent.IsUnderWay);
+        Assert.Equal((new Vector3(20, 0, 20), Vector3.Zero), (agent.Position, agent.Velocity));
+    }
+
+    [Fact]
     public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
     {
         using var test = Level(60);
