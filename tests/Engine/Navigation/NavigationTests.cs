@@ -1,3 +1,4 @@
+using Hearthmarch.Content;
 using Hearthmarch.Tests.Support;
 
 namespace Hearthmarch.Tests.Engine.Navigation;
@@ -176,6 +177,52 @@ public sealed class NavigationTests
         Assert.InRange(DistanceInCells(start, goal) - DistanceInCells(cells[^1], goal), 0.9f * steps.Length, 1.42f * steps.Length);
 
         float DistanceInCells(int from, int to) => map.CenterOf(from).DistanceTo(map.CenterOf(to)) / map.CellSize;
+    }
+
+    /// <summary>
+    /// The map is open only over the ground, here a square turned on its corner within a larger grid, and there it keeps its
+    /// distance from obstacles, up to the farthest it measures, a rock on the grid's edge among them.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 1.25f)]
+    [InlineData(10, 0, -1)]
+    [InlineData(11.5f, 0, 0.5f)]
+    [InlineData(8, 0, 1)]
+    [InlineData(14, 0, 1.25f)]
+    [InlineData(25, 0, 1.25f)]
+    [InlineData(25, 10, -1)]
+    [InlineData(-13, 13, 1.25f)]
+    [InlineData(-16, 16, -1)]
+    [InlineData(0, -27, 1.25f)]
+    [InlineData(0, -30, -1)]
+    [InlineData(100, 100, -1)]
+    public void The_map_is_open_over_the_ground_and_keeps_its_distance_from_obstacles(float x, float z, float clearance)
+    {
+        using var test = new TestWorld();
+        var ground = new SceneObject("Ground", yaw: 45, layer: Layers.Ground)
+        {
+            new BoxCollider { Center = -Vector3.UnitY / 2, Size = new(40, 1, 40) },
+        };
+        var grid = new SceneObject("Grid")
+        {
+            new NavigationGrid
+            {
+                Size = new(80), GroundMask = LayerMask.Of(Layers.Ground), ObstacleMask = LayerMask.Of(Layers.Obstacle),
+            },
+        };
+        test.World.Scenes.Active.AddTogether([ground, grid, Terrain.Rock(10, 0, 1), Terrain.Rock(40, 0, 1)]);
+        test.World.Navigation.Scan();
+
+        var sampled = test.World.Navigation.Finder!.Map.Sample(new(x, 0, z), out _);
+
+        if (clearance < 0)
+        {
+            Assert.True(sampled < 0, $"{sampled} at ({x}, {z}) is open.");
+        }
+        else
+        {
+            Assert.Equal(clearance, sampled, 0.1f);
+        }
     }
 
     /// <summary>Without a grid, or with its grid switched off, the ground is open everywhere and a walker goes straight.</summary>
