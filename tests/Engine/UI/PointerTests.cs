@@ -148,6 +148,48 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((Visibility.Visible, true), (_window.Visibility, _button.IsVisible));
     }
 
+    /// <summary>
+    /// A click goes to the button under the pointer even through what the button holds, such as its icon, and of two screens
+    /// of one order to the one that is drawn over the other.
+    /// </summary>
+    [Theory]
+    [InlineData("through its icon")]
+    [InlineData("under another screen")]
+    public void A_click_goes_to_the_button_that_is_seen(string where)
+    {
+        var clicks = 0;
+        if (where == "through its icon")
+        {
+            _button.Owner.Add(new SceneObject("Icon") { new UiRect(Place.Fill), new Image { BlocksPointer = true } });
+        }
+        else
+        {
+            var over = new Button();
+            over.Clicked += () => clicks++;
+            _test.World.Add(new SceneObject("Over") { new Canvas(), new SceneObject("Cover") { new UiRect(Place.Fill), over } });
+        }
+
+        Click(OnButton, OnButton);
+
+        Assert.Equal(where == "through its icon" ? (1, 0) : (0, 1), (_clicks, clicks));
+    }
+
+    [Fact]
+    public void A_second_press_lets_go_of_what_the_first_held()
+    {
+        Drag(OnCard, Right);
+        Assert.Equal(Vector2.UnitX, _stick.Direction);
+
+        // The release of the first press went astray.
+        Input.ReportPress(OnButton);
+        _test.Step();
+        Assert.Equal(Vector2.Zero, _stick.Direction);
+
+        Input.ReportRelease(OnButton);
+        _test.Step();
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void A_drag_steers_from_a_card_but_not_from_a_button()
     {
