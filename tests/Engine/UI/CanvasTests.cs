@@ -224,6 +224,24 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(home, words.ScreenRect);
     }
 
+    /// <summary>An image that is filled to none draws nothing, nor does an icon that needs a sprite while it has none.</summary>
+    [Theory]
+    [InlineData(false, false, 1, true)]
+    [InlineData(false, false, 0, false)]
+    [InlineData(true, false, 1, false)]
+    [InlineData(true, true, 1, true)]
+    [InlineData(true, true, 0, false)]
+    public void An_image_draws_only_what_it_has_to_show(bool needsSprite, bool hasSprite, float filled, bool drawn)
+    {
+        var image = new Image { NeedsSprite = needsSprite, Sprite = hasSprite ? Sprite.Pill : null, FillAmount = filled };
+        World.Add(new SceneObject("Screen") { new Canvas(), new SceneObject("Icon") { new UiRect(Place.Center.Sized(40)), image } });
+        var list = new UiDrawList();
+
+        list.Collect(World);
+
+        Assert.Equal(drawn, list.Items.ToArray().Any(item => item.Graphic == image));
+    }
+
     /// <summary>
     /// A bar fills its share of the track from the left, and its least value above none is a dot as tall as the bar, so
     /// that a sliver still shows; none at all, or what is not a number, draws nothing.
