@@ -112,6 +112,20 @@ public sealed class CanvasTests : IDisposable
         Assert.False(sign.IsVisible);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void A_label_in_the_world_keeps_its_size_at_any_distance_in_any_window(int width, int height)
+    {
+        World.Display.Size = new(width, height);
+        _test.Add(new Camera());
+        Label[] signs = [Sign("near", new(0, 0, 10)), Sign("far", new(3, 0, 40))];
+        var scale = signs[0].Owner.Get<WorldCanvas>().Scale;
+
+        Assert.All(signs, sign => Assert.Equal(new Vector2(50 * scale), sign.ScreenRect.Size));
+        Assert.Equal(height / 720f, scale);
+    }
+
     /// <summary>
     /// A sign lies in front of another on one line of sight, and then steps aside. The one that gives way fades until its
     /// words are clear; a canvas of higher order is drawn over one of lower, and of one order the nearer over the farther.
