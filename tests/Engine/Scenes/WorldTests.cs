@@ -347,7 +347,7 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void Switching_a_component_on_and_off_costs_nothing_after_a_while()
     {
-        var flicker = _test.Add(new Bare());
+        var (flicker, all) = (_test.Add(new Bare()), World.All<Bare>());
         void Flicker(int frames)
         {
             for (var i = 0; i < frames; i++)
@@ -362,7 +362,8 @@ public sealed class WorldTests : IDisposable
         Flicker(2000);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, World.All<Bare>().Count);
+        Assert.Equal(1, all.Count);
+        Assert.Same(flicker, Assert.Single(all));
     }
 
     [Fact]
