@@ -389,7 +389,11 @@ public sealed class WorldTests : IDisposable
         Assert.Same(b, World.FindTagged("side"));
         b.SetActive(false);
         Assert.Null(World.FindTagged("side"));
-        Assert.Same(World.Shared<List<int>>(), World.Shared<List<int>>());
+        World.Shared<List<int>>().Add(1);
+        Assert.Equal([1], World.Shared<List<int>>());
+        using var debug = new TestWorld(debug: true);
+        Assert.Null(World.Overlay);
+        Assert.NotNull(debug.World.Overlay);
     }
 
     [Fact]
