@@ -123,8 +123,10 @@ public sealed class NavigationTests
         var walked = corners.Aggregate((Length: 0f, At: from), (way, corner) => (way.Length + way.At.DistanceTo(corner), corner));
         if (shortest == null)
         {
-            // It leads as near as one gets, on this side.
+            // It leads as near as one gets, on this side, and a straight walk stops short of the wall.
             Assert.InRange(corners[^1].Z, -1.5f, -0.5f);
+            Assert.InRange(test.World.Navigation.NearestReachable(from, to).Z, -1.5f, -0.5f);
+            Assert.InRange(test.World.Navigation.FarthestTowards(from, to).Z, -1.5f, -0.5f);
             return;
         }
 
