@@ -309,6 +309,26 @@ public sealed class NavigationTests
         Assert.Equal((new Vector3(20, 0, 20), Vector3.Zero), (agent.Position, agent.Velocity));
     }
 
+    /// <summary>Walls round a square leave a pocket where nobody is put, unless it is roomy enough to stand in.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public void Nobody_is_put_in_a_pocket_too_small_to_stand_in(float side, bool staysInside)
+    {
+        var (middle, length) = (side / 2 + 0.5f, side + 2);
+        using var test = Level(
+            60,
+            Terrain.Wall(0, middle, length),
+            Terrain.Wall(0, -middle, length),
+            Terrain.Wall(middle, 0, length, yaw: 90),
+            Terrain.Wall(-middle, 0, length, yaw: 90));
+        var agent = test.Add(new NavAgent(), new(0, 0, 20));
+
+        agent.Teleport(Vector3.Zero);
+
+        Assert.True(staysInside == agent.Position.Length() < side / 2, $"It was put at {agent.Position}.");
+    }
+
     [Fact]
     public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
     {
