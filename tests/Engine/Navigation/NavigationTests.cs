@@ -329,6 +329,27 @@ public sealed class NavigationTests
         Assert.True(staysInside == agent.Position.Length() < side / 2, $"It was put at {agent.Position}.");
     }
 
+    /// <summary>
+    /// A walker whose destination is taken by one who stands there comes to rest beside it, a step away, whether it comes
+    /// straight there or is sent there from close by.
+    /// </summary>
+    [Theory]
+    [InlineData(-6)]
+    [InlineData(4.6f)]
+    public void A_walker_whose_place_is_taken_rests_beside_the_one_who_stands_there(float from)
+    {
+        using var test = Level(60);
+        var goal = new Vector3(0, 0, 5);
+        var standing = test.Add(new NavAgent(), goal);
+        var agent = Send(test, new(0, 0, from), goal);
+
+        test.Run(3);
+
+        Assert.True(agent.ReachedDestination);
+        Assert.Equal(goal, standing.Position);
+        Assert.InRange(agent.Position.DistanceTo(goal), 0.9f, 1.6f);
+    }
+
     [Fact]
     public void An_agent_that_is_built_over_steps_out_at_the_next_scan()
     {
