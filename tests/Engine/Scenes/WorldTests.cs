@@ -158,7 +158,7 @@ public sealed class WorldTests : IDisposable
 
         // One built asleep and looked at before it is added is placed anew under its parent.
         var late = new SceneObject("Late", at: Vector3.UnitZ);
-        Near(Vector3.UnitZ, late.Position);
+        Near(Vector3.UnitZ, late.ToWorld(Vector3.Zero));
         parent.Add(late);
         Near(parent.ToWorld(Vector3.UnitZ), late.Position);
         Near(new(5, 0, -2), late.Position);
