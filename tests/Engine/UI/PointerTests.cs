@@ -252,17 +252,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, new[] { 15.5f, 20 })]
-    [InlineData(true, true, new[] { 16f, 20 })]
-    [InlineData(false, false, new float[0])]
-    public void A_draggable_slider_follows_the_pointer_within_its_range(bool draggable, bool wholeNumbers, float[] expected)
+    [InlineData(100, true, false, new[] { 15f, 20 })]
+    [InlineData(110, true, false, new[] { 15.5f, 20 })]
+    [InlineData(110, true, true, new[] { 16f, 20 })]
+    [InlineData(110, false, false, new float[0])]
+    public void A_draggable_slider_follows_the_pointer_within_its_range(
+        float at, bool draggable, bool wholeNumbers, float[] expected)
     {
         var slider = new Slider { Min = 10, Max = 20, Draggable = draggable, WholeNumbers = wholeNumbers };
         var values = new List<float>();
         slider.Changed += values.Add;
         _screen.Add(new SceneObject("Slider") { new UiRect(Place.BottomLeft.Sized(200, 20)), slider });
 
-        Drag(new(110, 10), Right);
+        Drag(new(at, 10), Right);
 
         Assert.Equal(expected, values);
     }
