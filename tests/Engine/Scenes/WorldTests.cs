@@ -310,6 +310,13 @@ public sealed class WorldTests : IDisposable
         Assert.False(unloading.IsRunning || level.IsLoaded);
         Assert.Null(World.Scenes.FindLoaded("Level"));
         Assert.Same(World.Scenes.Persistent, World.Scenes.Active);
+
+        // Unloading another scene leaves the active one as it is.
+        var (active, other) = (World.Scenes.Create("Active"), World.Scenes.Create("Other"));
+        World.Scenes.Active = active;
+        World.Scenes.Unload(other);
+        _test.Step();
+        Assert.Same(active, World.Scenes.Active);
     }
 
     [Fact]
