@@ -175,6 +175,17 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_nothing_with_no_stick_to_take_it_does_nothing()
+    {
+        _stickView.Hide();
+        _test.Step();
+
+        Click(OnCard + Right * 2, OnCard + Right * 2);
+
+        Assert.Equal((0, Vector2.Zero), (_clicks, _stick.Direction));
+    }
+
+    [Fact]
     public void A_second_press_lets_go_of_what_the_first_held()
     {
         Drag(OnCard, Right);
