@@ -21,6 +21,12 @@ internal sealed class Probe(string name, List<string> calls) : Component
 
     protected override void OnDestroy() => Note("destroy");
 
+    protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
+
+    protected override void OnFocus(bool focused) => Note(focused ? "focus" : "blur");
+
+    protected override void OnQuit() => Note("quit");
+
     private void Note(string hook)
     {
         calls.Add($"{name} {hook}");

@@ -25,10 +25,196 @@ public sealed partial class DiskFileTests : IDisposable
             Assert.NotNull(held);
             Assert.Null(DiskFile.TryHold(path, out _, out _));
             Assert.Throws<IOException>(() => File.ReadAllBytes(path));
+            Assert.Throws<IOException>(() => DiskFile.OpenToRead(path, out _));
+            LeftOpen(path, 1);
         }
 
-        using var again = DiskFile.TryHold(path, out _, out _);
+        var again = DiskFile.TryHold(path, out _, out _);
         Assert.NotNull(again);
+        again.Dispose();
+        again.Dispose();
+        DiskFile.OpenToRead(path, out _).Dispose();
+    }
+
+    /// <summary>Either way, what is missing is made to be written but not to be read, and nothing is written through a link.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_is_made_to_be_written_and_a_link_is_neither_followed_nor_made_through(bool runtimeCallsOnly)
+    {
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+        var (path, target, dangling) = (_folder.PathOf("log"), _folder.PathOf("target"), _folder.PathOf("nowhere"));
+        Assert.Throws<FileNotFoundException>(() => DiskFile.OpenToRead(path, out _));
+
+        using (var made = DiskFile.OpenToWrite(path, out var kind, out var names))
+        {
+            Assert.Equal((FileKind.Plain, (int?)1), (kind, names));
+        }
+
+        File.WriteAllText(target, "Kept.");
+        foreach (var (link, to) in new[] { (_folder.PathOf("link"), target), (_folder.PathOf("dangling"), dangling) })
+        {
+            SpecialFiles.Make(link, $"link to {to}");
+            Assert.True(DiskFile.IsLink(Assert.Throws<IOException>(() => DiskFile.OpenToWrite(link, out _, out _))));
+            Assert.True(DiskFile.IsLink(Assert.Throws<IOException>(() => DiskFile.TryHold(link, out _, out _))));
+        }
+
+        Assert.Equal(("Kept.", false), (File.ReadAllText(target), File.Exists(dangling)));
+        Assert.Equal(0, new FileInfo(path).Length);
+    }
+
+    [Fact]
+    public void A_file_with_a_second_name_is_handed_back_unheld_with_its_count_of_names()
+    {
+        var (path, second) = (_folder.PathOf("file"), _folder.PathOf("second"));
+        File.WriteAllText(path, "");
+        SpecialFiles.Make(second, "second name of file");
+
+        using var written = DiskFile.OpenToWrite(path, out _, out var names);
+        using var first = DiskFile.TryHold(second, out var kind, out var heldNames);
+        using var again = DiskFile.TryHold(path, out _, out _);
+
+        Assert.Equal((2, FileKind.Plain, 2), (names, kind, heldNames));
+        Assert.NotNull(again);
+    }
+
+    /// <summary>
+    /// What the system answers to the lock on a file, and on a folder, comes out as the hold that is given, and nothing is
+    /// left open but a hold. The runtime's calls ask no lock of the system: they hold a file their own way, and no folder.
+    /// </summary>
+    [Theory]
+    [InlineData("file", 0, "held")]
+    [InlineData("file", 11, "held elsewhere")]
+    [InlineData("file", 37, "keeps no locks")]
+    [InlineData("file", 38, "keeps no locks")]
+    [InlineData("file", 95, "keeps no locks")]
+    [InlineData("file", 5, "refused 5")]
+    [InlineData("file", 9, "refused 9")]
+    [InlineData("folder", 0, "held")]
+    [InlineData("folder", 11, "held elsewhere")]
+    [InlineData("folder", 37, "keeps no locks")]
+    [InlineData("folder", 5, "refused 5")]
+    [InlineData("folder", 9, "played in unheld")]
+    [InlineData("file as a folder", 0, "refused 20")]
+    [InlineData("missing folder", 0, "missing")]
+    [InlineData("file through the runtime", 11, "held")]
+    [InlineData("folder through the runtime", 11, "played in unheld")]
+    public void The_answer_to_a_lock_decides_the_hold(string held, int answer, string expected)
+    {
+        var asked = new List<string>();
+        LinuxCalls.LockStandIn = (_, path) =>
+        {
+            asked.Add(path);
+            return answer;
+        };
+        DiskFile.RuntimeCallsOnly = held.EndsWith("runtime", StringComparison.Ordinal);
+        var path = held.StartsWith("file", StringComparison.Ordinal) ? _folder.PathOf("held")
+            : held == "missing folder" ? _folder.PathOf("missing") : _folder.FullName;
+        if (held == "file as a folder")
+        {
+            File.WriteAllText(path, "");
+        }
+
+        Assert.Equal(expected, Outcome(() => held.StartsWith("file ", StringComparison.Ordinal) || held == "file"
+            ? held == "file as a folder" ? Folder() : DiskFile.TryHold(path, out _, out _)
+            : Folder()));
+        Assert.Equal(DiskFile.RuntimeCallsOnly || expected is "refused 20" or "missing" ? [] : [path], asked);
+        LeftOpen(path, 0);
+
+        FileHold? Folder() =>
+            DiskFile.TryHoldFolder(path, out var hold) ? hold ?? new FileHold(new SafeFileHandle(), locked: false) : null;
+    }
+
+    [Fact]
+    public void Where_the_system_refuses_to_say_what_a_file_is_for_another_reason_it_is_not_opened()
+    {
+        const int InputOutputError = 5;
+        var path = _folder.PathOf("plain");
+        File.WriteAllText(path, "Kept.");
+        LinuxCalls.StatusStandIn = static () => InputOutputError;
+
+        Assert.Equal(InputOutputError, Assert.Throws<IOException>(() => DiskFile.OpenToRead(path, out _)).HResult);
+        LeftOpen(path, 0);
+    }
+
+    /// <summary>
+    /// A file that may be read but not written is held through reading; where the file system locks only what is open for
+    /// writing, the refusal carries the open's own answer, which tells a disk that takes no writes.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 0, "held")]
+    [InlineData(30, 0, "held")]
+    [InlineData(13, 9, "refused 13")]
+    [InlineData(30, 9, "refused 30, takes no writes")]
+    [InlineData(2, 0, "missing")]
+    [InlineData(13, 0, "refused 40", "link")]
+    public void A_file_that_cannot_be_written_is_held_through_reading_where_it_can_be(
+        int writeAnswer, int lockAnswer, string expected, string standing = "file")
+    {
+        var path = _folder.PathOf("held");
+        File.WriteAllText(path, "Another's.");
+        if (standing == "link")
+        {
+            (path, var target) = (_folder.PathOf("link"), path);
+            SpecialFiles.Make(path, $"link to {target}");
+        }
+
+        LinuxCalls.WriteStandIn = _ => writeAnswer;
+        LinuxCalls.LockStandIn = (_, _) => lockAnswer;
+
+        Assert.Equal(expected, Outcome(() => DiskFile.TryHold(path, out _, out _)));
+        LeftOpen(path, 0);
+        if (writeAnswer == 13 && standing == "file")
+        {
+            LinuxCalls.LockStandIn = null;
+            using var held = DiskFile.TryHold(path, out _, out _);
+            Assert.NotNull(held);
+            Assert.Null(DiskFile.TryHold(path, out _, out _));
+        }
+
+        Assert.Equal("Another's.", File.ReadAllText(path));
+    }
+
+    /// <summary>A folder that cannot be flushed at all is no fault; the runtime's calls cannot flush a folder, and do not try.</summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 5, 5)]
+    [InlineData(false, 22, 0)]
+    [InlineData(false, 30, 0)]
+    [InlineData(true, 5, 0)]
+    public void A_folder_s_flush_gives_the_answers_that_count(bool runtimeCallsOnly, int answer, int expected)
+    {
+        var asked = new List<string>();
+        LinuxCalls.FlushStandIn = path =>
+        {
+            asked.Add(path);
+            return answer;
+        };
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+
+        Assert.Equal(expected, DiskFile.FlushFolder(_folder.FullName));
+        Assert.Equal(runtimeCallsOnly ? [] : [_folder.FullName], asked);
+    }
+
+    private static string Outcome(Func<FileHold?> hold)
+    {
+        try
+        {
+            using var held = hold();
+            return held is null ? "held elsewhere" : held.Handle.IsInvalid ? "played in unheld" : "held";
+        }
+        catch (NotSupportedException)
+        {
+            return "keeps no locks";
+        }
+        catch (FileNotFoundException)
+        {
+            return "missing";
+        }
+        catch (IOException refusal)
+        {
+            return $"refused {refusal.HResult}" + (DiskFile.TakesNoWrites(refusal) ? ", takes no writes" : "");
+        }
     }
 
     [Theory]
@@ -45,6 +231,11 @@ public sealed partial class DiskFileTests : IDisposable
         {
             Assert.Equal(expected, kind);
         }
+
+        // Nothing of the kind is opened to be written, nor left open.
+        var refusal = Assert.Throws<IOException>(() => DiskFile.OpenToWrite(path, out _, out _));
+        Assert.Equal(made.StartsWith("link", StringComparison.Ordinal), DiskFile.IsLink(refusal));
+        LeftOpen(path, 0);
 
         // A lock is opened to write, and follows no link.
         if (made.StartsWith("link", StringComparison.Ordinal))
@@ -84,6 +275,35 @@ public sealed partial class DiskFileTests : IDisposable
         using var held = DiskFile.TryHold(_folder.PathOf("held"), out var heldKind, out var heldNames);
         Assert.Equal((FileKind.Plain, (int?)null), (heldKind, heldNames));
         Assert.Null(DiskFile.TryHold(_folder.PathOf("held"), out _, out _));
+    }
+
+    /// <summary>
+    /// A flush reaches the disk either way: through the system's own call, whose answer is given back, or through the
+    /// runtime's flush to the disk, which reports a failure itself where it can. The switch decides which is made.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_flush_goes_to_the_disk_by_the_calls_that_are_switched_on(bool runtimeCallsOnly, int answer)
+    {
+        const int InputOutputError = 5;
+        var asked = new List<string>();
+        LinuxCalls.FlushStandIn = path =>
+        {
+            asked.Add(path);
+            return InputOutputError;
+        };
+        DiskFile.RuntimeCallsOnly = runtimeCallsOnly;
+        using var file = new WatchedStream(_folder.PathOf("save"));
+        file.WriteByte(1);
+
+        Assert.Equal(answer, DiskFile.Flush(file));
+
+        Assert.True(
+            file.ToDisk.Contains(true) == runtimeCallsOnly,
+            runtimeCallsOnly ? "The runtime was not asked to flush to the disk." : "The runtime's flush stood in for the system's.");
+        Assert.Equal(runtimeCallsOnly ? [] : [file.Name], asked);
+        Assert.Equal(1, new FileInfo(file.Name).Length);
     }
 
     [Fact]
@@ -188,6 +408,13 @@ public sealed partial class DiskFileTests : IDisposable
             : null;
     }
 
+    /// <summary>Fails unless this process has so many handles open on what stands at a path.</summary>
+    private static void LeftOpen(string path, int handles)
+    {
+        var open = HeldBy(Process.GetCurrentProcess()).Count(target => target == path);
+        Assert.True(open == handles, $"{open} handles on {path} are open, not {handles}.");
+    }
+
     /// <summary>What each handle that a program has open leads to.</summary>
     private static IEnumerable<string?> HeldBy(Process program) =>
         Directory.GetFileSystemEntries($"/proc/{program.Id}/fd").Select(handle => new FileInfo(handle).LinkTarget);
@@ -214,6 +441,18 @@ public sealed partial class DiskFileTests : IDisposable
         }
     }
 
+    /// <summary>A file that writes down, for each flush asked of it, whether it was asked to go all the way to the disk.</summary>
+    private sealed class WatchedStream(string path) : FileStream(path, FileMode.Create)
+    {
+        public List<bool> ToDisk { get; } = [];
+
+        public override void Flush(bool flushToDisk)
+        {
+            ToDisk.Add(flushToDisk);
+            base.Flush(flushToDisk);
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
     private static partial int Duplicate(SafeFileHandle file);
 
@@ -222,7 +461,7 @@ public sealed partial class DiskFileTests : IDisposable
 
     public void Dispose()
     {
-        LinuxCalls.StatusStandIn = null;
+        (LinuxCalls.StatusStandIn, LinuxCalls.FlushStandIn, LinuxCalls.LockStandIn, LinuxCalls.WriteStandIn) = (null, null, null, null);
         DiskFile.RuntimeCallsOnly = false;
         _folder.Dispose();
     }

@@ -148,6 +148,59 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((Visibility.Visible, true), (_window.Visibility, _button.IsVisible));
     }
 
+    /// <summary>
+    /// A click goes to the button under the pointer even through what the button holds, such as its icon, and of two screens
+    /// of one order to the one that is drawn over the other.
+    /// </summary>
+    [Theory]
+    [InlineData("through its icon")]
+    [InlineData("under another screen")]
+    public void A_click_goes_to_the_button_that_is_seen(string where)
+    {
+        var clicks = 0;
+        if (where == "through its icon")
+        {
+            _button.Owner.Add(new SceneObject("Icon") { new UiRect(Place.Fill), new Image { BlocksPointer = true } });
+        }
+        else
+        {
+            var over = new Button();
+            over.Clicked += () => clicks++;
+            _test.World.Add(new SceneObject("Over") { new Canvas(), new SceneObject("Cover") { new UiRect(Place.Fill), over } });
+        }
+
+        Click(OnButton, OnButton);
+
+        Assert.Equal(where == "through its icon" ? (1, 0) : (0, 1), (_clicks, clicks));
+    }
+
+    [Fact]
+    public void A_press_on_nothing_with_no_stick_to_take_it_does_nothing()
+    {
+        _stickView.Hide();
+        _test.Step();
+
+        Click(OnCard + Right * 2, OnCard + Right * 2);
+
+        Assert.Equal((0, Vector2.Zero), (_clicks, _stick.Direction));
+    }
+
+    [Fact]
+    public void A_second_press_lets_go_of_what_the_first_held()
+    {
+        Drag(OnCard, Right);
+        Assert.Equal(Vector2.UnitX, _stick.Direction);
+
+        // The release of the first press went astray.
+        Input.ReportPress(OnButton);
+        _test.Step();
+        Assert.Equal(Vector2.Zero, _stick.Direction);
+
+        Input.ReportRelease(OnButton);
+        _test.Step();
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void A_drag_steers_from_a_card_but_not_from_a_button()
     {
@@ -167,6 +220,32 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((Vector2.Zero, 0), (_stick.Direction, _clicks));
     }
 
+    /// <summary>
+    /// The stick tilts by the share of its travel that the pointer went, in canvas units whatever the window's size, past a
+    /// small tremor; it is drawn where the drag began, and trails the pointer that goes too far.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 28, 0.5f)]
+    [InlineData(3840, 2160, 28, 0.5f)]
+    [InlineData(3840, 2160, 4, 0)]
+    [InlineData(1280, 720, 56, 1)]
+    [InlineData(2560, 1440, 120, 1)]
+    public void A_drag_tilts_the_stick_by_its_share_of_the_travel_in_any_window(int width, int height, float units, float tilt)
+    {
+        _test.World.Display.Size = new(width, height);
+        var scale = _screen.Get<Canvas>().Scale;
+        var from = new Vector2(width, height) / 2 + new Vector2(0, 100 * scale);
+
+        Drag(from, new(units * scale, 0));
+
+        Assert.Equal(tilt, _stick.Direction.X, 0.001f);
+        Assert.Equal(0, _stick.Direction.Y);
+        Assert.Equal(tilt * 56, _stick.Knob.AnchoredPosition.X, 0.01f);
+        var trailed = MathF.Max(units - 1.6f * 56, 0) * scale;
+        var drawnAt = UiFrame.Of(_stick.Owner)!.Value.Bounds.Center;
+        Assert.True(Vector2.Distance(from + new Vector2(trailed, 0), drawnAt) < 0.5f || tilt == 0, $"It is drawn at {drawnAt}.");
+    }
+
     [Fact]
     public void Hiding_the_joystick_stops_the_drag_for_good_and_the_keys_until_it_is_back()
     {
@@ -183,17 +262,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(Vector2.UnitY, _stick.Direction);
     }
 
-    [Fact]
-    public void A_draggable_slider_follows_the_pointer_within_its_range()
+    [Theory]
+    [InlineData(100, true, false, new[] { 15f, 20 })]
+    [InlineData(110, true, false, new[] { 15.5f, 20 })]
+    [InlineData(110, true, true, new[] { 16f, 20 })]
+    [InlineData(110, false, false, new float[0])]
+    public void A_draggable_slider_follows_the_pointer_within_its_range(
+        float at, bool draggable, bool wholeNumbers, float[] expected)
     {
-        var slider = new Slider { Min = 10, Max = 20, Draggable = true };
+        var slider = new Slider { Min = 10, Max = 20, Draggable = draggable, WholeNumbers = wholeNumbers };
         var values = new List<float>();
         slider.Changed += values.Add;
         _screen.Add(new SceneObject("Slider") { new UiRect(Place.BottomLeft.Sized(200, 20)), slider });
 
-        Drag(new(100, 10), Right);
+        Drag(new(at, 10), Right);
 
-        Assert.Equal([15, 20], values);
+        Assert.Equal(expected, values);
     }
 
     private void Click(Vector2 press, Vector2 release)
