@@ -336,6 +336,22 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_component_switched_off_and_on_again_lets_go_of_what_it_listened_with_before()
+    {
+        var keeper = _test.Add(new Keeper());
+        for (var i = 0; i < 10; i++)
+        {
+            keeper.Enabled = false;
+            keeper.Enabled = true;
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal([.. Enumerable.Repeat(false, 10), true], keeper.Kept.Select(kept => kept.IsAlive));
+    }
+
+    [Fact]
     public void Pauses_focus_and_the_end_reach_every_active_component_and_no_other()
     {
         _test.Add(Probe("on"));
@@ -464,6 +480,19 @@ public sealed class WorldTests : IDisposable
     private Probe Probe(string name) => new(name, _calls);
 
     private sealed class Bare : Component;
+
+    /// <summary>Listens each time it is switched on with a handler that holds something new, which it watches.</summary>
+    private sealed class Keeper : Component
+    {
+        public List<WeakReference> Kept { get; } = [];
+
+        protected override void OnEnable()
+        {
+            var held = new object();
+            Kept.Add(new WeakReference(held));
+            Listen("first", () => GC.KeepAlive(held));
+        }
+    }
 
     /// <summary>Listens to two events while it is on, and writes down what it hears.</summary>
     private sealed class Listener(List<string> calls) : Component

@@ -39,6 +39,27 @@ public sealed class BattleRuleTests : IDisposable
         Assert.Equal([enemies[0].Position, lone.Position], soldiers[0].Goals.Skip(1));
     }
 
+    [Theory]
+    [InlineData("an enemy")]
+    [InlineData("a soldier")]
+    public void One_whose_opponent_falls_turns_to_one_that_stands(string fallen)
+    {
+        var soldiers = new[] { Add(_ours, new(-3, 0, 0)), Add(_ours, new(3, 0, 0)) };
+        var enemies = new[] { Add(_theirs, new(-3, 0, 5)), Add(_theirs, new(3, 0, 5)) };
+        var battle = Start();
+        battle.UpdateBattle(_test.FrameLength);
+        Assert.Equal([enemies[0].Position, enemies[1].Position], soldiers.SelectMany(soldier => soldier.Goals));
+
+        (fallen == "an enemy" ? enemies[0] : soldiers[0]).Hit(1);
+        Array.ForEach(soldiers, soldier => soldier.Goals.Clear());
+        battle.UpdateBattle(_test.FrameLength);
+
+        // A soldier left alone goes for the enemy that stands; an enemy left alone draws the soldier that stands.
+        Assert.Equal(
+            fallen == "an enemy" ? [enemies[1].Position, enemies[1].Position] : [enemies[1].Position, enemies[0].Position],
+            soldiers.SelectMany(soldier => soldier.Goals));
+    }
+
     [Fact]
     public void A_squad_drains_from_the_frame_after_its_strike_once_a_frame_at_most_and_the_side_it_empties_strikes_no_more()
     {

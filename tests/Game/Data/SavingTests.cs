@@ -57,6 +57,22 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_change_is_written_once_and_then_the_disk_is_left_alone()
+    {
+        var writes = 0;
+        _ = Player;
+        LinuxCalls.FlushStandIn = path =>
+        {
+            writes += path == SaveStorage.TemporaryFor(SavePath) ? 1 : 0;
+            return 0;
+        };
+
+        Player.AddMoney(1);
+        _test.Run(5);
+        Assert.Equal((1, 1), (MoneyOnDisk, writes));
+    }
+
+    [Fact]
     public void A_pending_write_waits_for_the_game_clock_and_is_not_lost_with_its_host()
     {
         Player.AddMoney(1);
