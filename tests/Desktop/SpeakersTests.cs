@@ -50,6 +50,10 @@ public sealed class SpeakersTests : IDisposable
         }
 
         Assert.Equal((SDL_AUDIO_F32, 2, Mixer.SampleRate), (format.format, format.channels, format.freq));
+
+        // Closed, the speakers leave no sound system running for the next to choose its device in.
+        var running = SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO);
+        Assert.False(running.HasFlag(SDL_InitFlags.SDL_INIT_AUDIO), "The sound system was left running.");
         Assert.Empty(_test.Log);
 
         var heard = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(Output).AsSpan(0, written * FrameBytes)).ToArray();
